@@ -1,0 +1,7 @@
+namespace Korvath.Engine.Drawing;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+}

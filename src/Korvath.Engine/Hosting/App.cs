@@ -1,0 +1,138 @@
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Input;
+using Korvath.Engine.Platform;
+using Korvath.Engine.Randomness;
+using Korvath.Engine.Routines;
+using Korvath.Engine.Timing;
+using Korvath.Engine.Tweens;
+
+namespace Korvath.Engine.Hosting;
+
+/// <summary>
+/// One run of the game: clocks, the shared generator, the platform seams, the current scene and the
+/// persistent layer that survives scene loads. A frame runs in a fixed order: pending scene load,
+/// input, starts and updates (persistent layer first), timed routines in start order, tweens, layout.
+/// </summary>
+public sealed class App
+{
+    public const float CanvasWidth = 1280;
+    public const float CanvasHeight = 720;
+
+    private readonly Dictionary<int, ISceneBuilder> _byIndex = [];
+    private readonly Dictionary<string, ISceneBuilder> _byName = new(StringComparer.Ordinal);
+    private readonly ScreenObject[] _layers = new ScreenObject[2];
+    private ISceneBuilder? _pending;
+
+    public App(AppPlatform platform, IEnumerable<ISceneBuilder> scenes)
+    {
+        Platform = platform;
+        Routines = new RoutineScheduler(Clock);
+        Tweens = new TweenEngine(Clock);
+        foreach (var s in scenes)
+        {
+            _byIndex[s.Index] = s;
+            _byName[s.Name] = s;
+        }
+        Persistent = new Scene(this, -1, "Persistent");
+        Persistent.GoLive();
+    }
+
+    public AppPlatform Platform { get; }
+    public GameClock Clock { get; } = new();
+    public TimeProvider Wall => Platform.Wall;
+    public IRandom Random => Platform.Random;
+    public ISettingsStore Settings => Platform.Settings;
+    public SaveFolder Save => Platform.Save;
+    public DataFolder Data => Platform.Data;
+    public ILog Log => Platform.Log;
+    public IAudio Audio => Platform.Audio;
+    public SpriteLibrary Sprites { get; } = new();
+    public RoutineScheduler Routines { get; }
+    public TweenEngine Tweens { get; }
+    public InputRouter Input { get; } = new();
+    public ServiceBag Services { get; } = new();
+    public Scene Persistent { get; }
+    public Scene? Current { get; private set; }
+
+    /// <summary>Display settings the scenes ask for; the window host applies them.</summary>
+    public int TargetFrameRate { get; set; } = 30;
+    public int VSyncCount { get; set; }
+    public bool KeepScreenOn { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Every scene load, in order: (index, name).</summary>
+    public List<(int Index, string Name)> LoadHistory { get; } = [];
+
+    public event Action<Scene>? SceneLoaded;
+
+    public IReadOnlyList<ScreenObject> Layers
+    {
+        get
+        {
+            _layers[0] = Current?.Root ?? Persistent.Root;
+            _layers[1] = Persistent.Root;
+            return _layers;
+        }
+    }
+
+    /// <summary>Replaces the current scene at the start of the next frame.</summary>
+    public void LoadScene(int index) =>
+        _pending = _byIndex.TryGetValue(index, out var b) ? b : throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}");
+
+    public void LoadScene(string name) =>
+        _pending = _byName.TryGetValue(name, out var b) ? b : throw new ArgumentException($"No scene '{name}'", nameof(name));
+
+    public bool HasScene(int index) => _byIndex.ContainsKey(index);
+
+    /// <summary>Keeps the object (and its behaviours) alive across scene loads.</summary>
+    public void DontDestroyOnLoad(ScreenObject obj) => Persistent.Root.Add(obj);
+
+    public void Frame(double delta, InputFrame? input = null)
+    {
+        Clock.Advance(delta);
+        if (_pending is not null) LoadPending();
+        if (input is not null) Input.Route(input, Layers, Current);
+        Persistent.Tick();
+        Current?.Tick();
+        Routines.Tick();
+        Tweens.Tick();
+        VerticalListLayout();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        Persistent.Broadcast(b => b.OnApplicationFocus(focused));
+        Current?.Broadcast(b => b.OnApplicationFocus(focused));
+    }
+
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Persistent.Broadcast(b => b.OnApplicationQuit());
+        Current?.Broadcast(b => b.OnApplicationQuit());
+    }
+
+    private void LoadPending()
+    {
+        var builder = _pending!;
+        _pending = null;
+        Current?.Unload();
+        Input.Reset();
+        var scene = new Scene(this, builder.Index, builder.Name);
+        Current = scene;
+        builder.Build(scene);
+        LoadHistory.Add((builder.Index, builder.Name));
+        Log.Info($"Scene {builder.Index} ({builder.Name}) loaded");
+        scene.GoLive();
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private void VerticalListLayout()
+    {
+        if (Current is not null) Ui.VerticalList.ArrangeAll(Current.Root);
+        Ui.VerticalList.ArrangeAll(Persistent.Root);
+    }
+}

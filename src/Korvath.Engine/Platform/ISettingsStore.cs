@@ -1,0 +1,11 @@
+namespace Korvath.Engine.Platform;
+
+/// <summary>The key-value store of ints and texts. An absent int reads 0, an absent text reads empty.</summary>
+public interface ISettingsStore
+{
+    int GetInt(string key);
+    void SetInt(string key, int value);
+    string GetString(string key);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+}

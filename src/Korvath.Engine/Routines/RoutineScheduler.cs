@@ -1,0 +1,44 @@
+using System.Collections;
+using Korvath.Engine.Core;
+using Korvath.Engine.Timing;
+
+namespace Korvath.Engine.Routines;
+
+/// <summary>
+/// Runs every timed routine of the app. A new routine runs at once up to its first wait.
+/// Each frame, after the behaviours' updates, due routines resume in the order they were started.
+/// </summary>
+public sealed class RoutineScheduler(GameClock clock)
+{
+    private readonly List<Routine> _routines = [];
+    private readonly List<Routine> _due = [];
+    private long _order;
+
+    public int Count => _routines.Count;
+
+    public Routine Start(Behaviour owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body, _order++);
+        _routines.Add(routine);
+        routine.Advance(clock.Time, clock.Frame);
+        return routine;
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (var r in _routines)
+            if (r.Owner == owner) r.Stop();
+    }
+
+    public IEnumerable<Routine> Of(Behaviour owner) => _routines.Where(r => r.Owner == owner && !r.IsDone);
+
+    public void Tick()
+    {
+        _due.Clear();
+        foreach (var r in _routines)
+            if (!r.IsDone && r.IsDue(clock.Time, clock.Frame)) _due.Add(r);
+        foreach (var r in _due)
+            if (!r.IsDone) r.Advance(clock.Time, clock.Frame);
+        _routines.RemoveAll(r => r.IsDone);
+    }
+}

@@ -1,0 +1,77 @@
+using Korvath.Engine.Drawing;
+
+namespace Korvath.Engine.Ui;
+
+/// <summary>One stretch of text in one colour and weight.</summary>
+public readonly record struct TextRun(string Text, Rgba? Colour, bool Bold);
+
+/// <summary>
+/// Parses the colour tags of the game's texts: &lt;color=red&gt;…&lt;/color&gt;, &lt;color=#RRGGBB&gt;
+/// and &lt;b&gt;…&lt;/b&gt;. Anything else that looks like a tag is kept as plain text.
+/// </summary>
+public static class RichText
+{
+    /// <summary>Colour names the tags may use; the game sets them to its palette.</summary>
+    public static Dictionary<string, Rgba> NamedColours { get; } = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["red"] = new(255, 0, 0),
+        ["yellow"] = new(255, 255, 0),
+        ["green"] = new(0, 255, 0),
+        ["blue"] = new(0, 0, 255),
+        ["white"] = Rgba.White,
+        ["black"] = Rgba.Black,
+        ["orange"] = new(255, 165, 0),
+        ["grey"] = new(128, 128, 128),
+    };
+
+    public static List<TextRun> Parse(string text)
+    {
+        var runs = new List<TextRun>();
+        var colours = new Stack<Rgba>();
+        var bold = 0;
+        var start = 0;
+        var i = 0;
+        while (i < text.Length)
+        {
+            if (text[i] == '<' && TryTag(text, i, out var end, out var tag))
+            {
+                if (i > start) runs.Add(new(text[start..i], colours.Count > 0 ? colours.Peek() : null, bold > 0));
+                Apply(tag, colours, ref bold);
+                i = start = end;
+                continue;
+            }
+            i++;
+        }
+        if (start < text.Length) runs.Add(new(text[start..], colours.Count > 0 ? colours.Peek() : null, bold > 0));
+        return runs;
+    }
+
+    /// <summary>The text without its tags.</summary>
+    public static string Strip(string text) => string.Concat(Parse(text).Select(r => r.Text));
+
+    private static bool TryTag(string text, int at, out int end, out string tag)
+    {
+        end = text.IndexOf('>', at);
+        tag = end > at ? text[(at + 1)..end] : "";
+        end++;
+        if (tag.Equals("b", StringComparison.OrdinalIgnoreCase) || tag.Equals("/b", StringComparison.OrdinalIgnoreCase)
+            || tag.Equals("/color", StringComparison.OrdinalIgnoreCase))
+            return true;
+        return tag.StartsWith("color=", StringComparison.OrdinalIgnoreCase) && ParseColour(tag[6..]) is not null;
+    }
+
+    private static void Apply(string tag, Stack<Rgba> colours, ref int bold)
+    {
+        if (tag.Equals("b", StringComparison.OrdinalIgnoreCase)) bold++;
+        else if (tag.Equals("/b", StringComparison.OrdinalIgnoreCase)) bold = Math.Max(0, bold - 1);
+        else if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase)) { if (colours.Count > 0) colours.Pop(); }
+        else colours.Push(ParseColour(tag[6..])!.Value);
+    }
+
+    private static Rgba? ParseColour(string value)
+    {
+        value = value.Trim('"', '\'');
+        if (value.StartsWith('#')) return Rgba.TryParseHex(value, out var c) ? c : null;
+        return NamedColours.TryGetValue(value, out var named) ? named : null;
+    }
+}
