@@ -1,0 +1,26 @@
+using Korvath.Engine.Hosting;
+using Korvath.Game.Career;
+using Korvath.Game.State;
+
+namespace Korvath.Desktop.Hosting;
+
+/// <summary>The saved state a benchmarked scene needs: a registered fighter and the promotion files.</summary>
+public static class BenchState
+{
+    public static void Prepare(App app, int scene)
+    {
+        if (scene < 2) return;
+        var records = Korvath.Game.GameContext.Of(app).Records;
+        records.Write(SaveFiles.Player, new Parametres
+        {
+            name = "Bench", surname = "Fighter", age = 25, weight = 77,
+            Strange = 12, Agility = 12, Endurance = 12, Reaction = 12, Speed = 12,
+        });
+        PromotionData.CreatePromotionData(records);
+        app.Settings.SetString(SettingsKeys.CurrentPromotion, Promotions.Demolition);
+        app.Settings.SetInt(SettingsKeys.FirstRun, 1);
+        foreach (var key in SettingsKeys.TechniqueLevels) app.Settings.SetInt(key, 1);
+    }
+
+    public static IEnumerable<string> Extra(App app, int scene) => [];
+}

@@ -1,0 +1,50 @@
+using Korvath.Desktop.Platform;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Platform;
+using Korvath.Engine.Randomness;
+using Korvath.Game;
+using Korvath.Game.Services;
+
+namespace Korvath.Desktop.Hosting;
+
+/// <summary>Puts an app run together from the user folders, the data folder and the desktop stand-ins.</summary>
+public sealed class GameRun : IDisposable
+{
+    public GameRun(Options options, Func<string, string?> env, bool withAudio)
+    {
+        Folders = UserFolders.Resolve(options.Home, env);
+        Folders.Create();
+        Log = new FileLog(Folders.Log, TimeProvider.System);
+        Log.Info($"Korvath starting; home data={Folders.Data} config={Folders.Config} state={Folders.State}");
+        DataRoot = DataFolder.Locate(AppContext.BaseDirectory);
+        var corrupt = new CorruptFiles(Log, TimeProvider.System);
+        var settings = new FileSettingsStore(Folders.Settings, corrupt);
+        Audio = withAudio ? new RaylibAudio(DataRoot, Log) : null;
+        var language = DeviceLanguage.Detect(options.Language, env);
+        var platform = new AppPlatform(settings, new SaveFolder(Folders.Save), new DataFolder(DataRoot), Log,
+            (IAudio?)Audio ?? new RecordingAudio(), TimeProvider.System, new XorShiftRandom(Environment.ProcessId), language);
+        var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt),
+            new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck());
+        App = KorvathGame.CreateApp(platform, services);
+    }
+
+    public UserFolders Folders { get; }
+    public FileLog Log { get; }
+    public string DataRoot { get; }
+    public RaylibAudio? Audio { get; }
+    public App App { get; }
+
+    /// <summary>Loads the first scene: the start-up one, or the developer's choice (the switcher is made first then).</summary>
+    public void Start(int? scene)
+    {
+        var first = scene ?? KorvathGame.StartupScene;
+        if (first != KorvathGame.StartupScene) KorvathGame.EnsureSwitcher(App);
+        App.LoadScene(first);
+    }
+
+    public void Dispose()
+    {
+        Audio?.Dispose();
+        Log.Dispose();
+    }
+}

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Numerics;
+using Korvath.Desktop.Rendering;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Input;
+using Raylib_cs;
+using Rect = Korvath.Engine.Drawing.Rect;
+
+namespace Korvath.Desktop.Hosting;
+
+/// <summary>
+/// The real window: a 1280×720 canvas texture scaled (letterboxed) into a resizable window, real
+/// frames at the app's target rate, mouse and keyboard mapped into canvas coordinates.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    public const int Width = (int)App.CanvasWidth;
+    public const int Height = (int)App.CanvasHeight;
+
+    private readonly InputFrame _input = new();
+    private RenderTexture2D _canvas;
+    private bool _focused = true;
+
+    public WindowHost(string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Width, Height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(640, 360);
+        _canvas = Raylib.LoadRenderTexture(Width, Height);
+        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+    }
+
+    public InputFrame Input => _input;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public void ApplyDisplay(App app)
+    {
+        Raylib.SetTargetFPS(app.TargetFrameRate);
+    }
+
+    /// <summary>Reads this frame's mouse and keys into the input frame.</summary>
+    public void Poll()
+    {
+        var (scale, offset) = Letterbox();
+        var mouse = (Raylib.GetMousePosition() - offset) / scale;
+        _input.Mouse = mouse;
+        _input.MouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        _input.MousePressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        _input.MouseReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        _input.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        foreach (var (raylibKey, key) in Keys)
+            if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) _input.Keys.Add(key);
+        var typed = new System.Text.StringBuilder();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        _input.Typed = typed.ToString();
+    }
+
+    /// <summary>True when the window gained or lost focus since the last call.</summary>
+    public bool FocusChanged(out bool focused)
+    {
+        focused = Raylib.IsWindowFocused();
+        if (focused == _focused) return false;
+        _focused = focused;
+        return true;
+    }
+
+    public void Draw(Action<IPainter> paint, IPainter painter)
+    {
+        Raylib.BeginTextureMode(_canvas);
+        Raylib.ClearBackground(new Color(14, 18, 32, 255));
+        paint(painter);
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var (scale, offset) = Letterbox();
+        Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, Width, -Height),
+            new Rectangle(offset.X, offset.Y, Width * scale, Height * scale), Vector2.Zero, 0, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>An empty frame of the same window: the floor the drawn frames are measured against.</summary>
+    public static void EmptyFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    public void Screenshot(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    public void ClearInput() => _input.Clear();
+
+    private static (float Scale, Vector2 Offset) Letterbox()
+    {
+        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var scale = Math.Min(w / Width, h / Height);
+        return (scale, new Vector2((w - Width * scale) / 2, (h - Height * scale) / 2));
+    }
+
+    private static readonly (KeyboardKey, Key)[] Keys =
+    [
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Backspace, Key.Backspace),
+    ];
+
+    public static Rect CanvasRect => new(0, 0, Width, Height);
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_canvas);
+        Raylib.CloseWindow();
+    }
+
+    public static double Seconds(long ticks) => ticks / (double)Stopwatch.Frequency;
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Korvath.Desktop.Platform;
+
+/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N.</summary>
+public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames)
+{
+    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N]";
+
+    public static Options Parse(string[] args)
+    {
+        string? home = null, lang = null, script = null;
+        int? scene = null, bench = null;
+        var frames = 300;
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            int Number() => int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+                ? n : throw new ArgumentException($"{args[i - 1]} needs a number");
+            switch (args[i])
+            {
+                case "--home": home = Value(); break;
+                case "--lang": lang = Value(); break;
+                case "--scene": scene = Number(); break;
+                case "--script": script = Value(); break;
+                case "--bench": bench = Number(); break;
+                case "--frames": frames = Math.Max(30, Number()); break;
+                default: throw new ArgumentException($"Unknown option {args[i]}");
+            }
+        }
+        return new Options(home, lang, scene, script, bench, frames);
+    }
+}

@@ -1,0 +1,82 @@
+using Korvath.Engine.Platform;
+using Raylib_cs;
+
+namespace Korvath.Desktop.Platform;
+
+/// <summary>
+/// Short sounds through a pool of 16 streams: each play takes the next stream, so overlapping hits
+/// do not cut each other off. Without an audio device it stays silent after one log line.
+/// </summary>
+public sealed class RaylibAudio : IAudio, IDisposable
+{
+    public const int Streams = 16;
+
+    private readonly List<Sound> _sounds = [default];
+    private readonly (int Handle, Sound Alias)[] _pool = new (int, Sound)[Streams];
+    private readonly string _dataRoot;
+    private readonly ILog _log;
+    private int _next;
+
+    public RaylibAudio(string dataRoot, ILog log)
+    {
+        _dataRoot = dataRoot;
+        _log = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitAudioDevice();
+        Ready = Raylib.IsAudioDeviceReady();
+        if (!Ready) log.Warn("No audio device: the game runs silent");
+    }
+
+    public bool Ready { get; }
+
+    public int Load(string dataPath)
+    {
+        if (!Ready) return 0;
+        var path = Path.Combine(_dataRoot, dataPath);
+        if (!File.Exists(path))
+        {
+            _log.Warn($"Sound missing: {dataPath}");
+            return 0;
+        }
+        var sound = Raylib.LoadSound(path);
+        _sounds.Add(sound);
+        return _sounds.Count - 1;
+    }
+
+    public int Play(int handle, float volume)
+    {
+        if (!Ready || handle <= 0 || handle >= _sounds.Count) return -1;
+        var slot = _next;
+        _next = (_next + 1) % Streams;
+        var (oldHandle, oldAlias) = _pool[slot];
+        if (oldHandle > 0) Raylib.UnloadSoundAlias(oldAlias);
+        var alias = Raylib.LoadSoundAlias(_sounds[handle]);
+        Raylib.SetSoundVolume(alias, volume);
+        Raylib.PlaySound(alias);
+        _pool[slot] = (handle, alias);
+        return slot;
+    }
+
+    public void Unload(int handle)
+    {
+        if (!Ready || handle <= 0 || handle >= _sounds.Count) return;
+        for (var i = 0; i < Streams; i++)
+        {
+            if (_pool[i].Handle != handle) continue;
+            Raylib.UnloadSoundAlias(_pool[i].Alias);
+            _pool[i] = default;
+        }
+        Raylib.UnloadSound(_sounds[handle]);
+        _sounds[handle] = default;
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        for (var i = 0; i < Streams; i++)
+            if (_pool[i].Handle > 0) Raylib.UnloadSoundAlias(_pool[i].Alias);
+        for (var i = 1; i < _sounds.Count; i++)
+            if (_sounds[i].FrameCount > 0) Raylib.UnloadSound(_sounds[i]);
+        Raylib.CloseAudioDevice();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Korvath.Desktop.Hosting;
+using Korvath.Desktop.Platform;
+using Korvath.Desktop.Scripting;
+
+namespace Korvath.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Options options;
+        try
+        {
+            options = Options.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+        if (options.BenchScene is { } bench) return Bench.Run(options, bench);
+
+        List<ScriptStep>? steps = null;
+        if (options.Script is not null)
+        {
+            try
+            {
+                steps = ScriptParser.Parse(File.ReadAllLines(options.Script));
+            }
+            catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"script {options.Script}: {e.Message}");
+                return 2;
+            }
+        }
+
+        using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: true);
+        using var window = new WindowHost("Korvath");
+        var loop = new GameLoop(run, window, steps is null ? null : new ScriptRunner(steps, window.Screenshot));
+        run.Start(options.Scene);
+        try
+        {
+            loop.Run();
+        }
+        catch (ScriptFailure e)
+        {
+            run.Log.Error(e.Message);
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e)
+        {
+            run.Log.Error($"Crash: {e}");
+            throw;
+        }
+        return 0;
+    }
+
+    public static double MillisecondsSinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,55 @@
+using Korvath.Engine.Platform;
+using Raylib_cs;
+using EngineWeight = Korvath.Engine.Drawing.FontWeight;
+
+namespace Korvath.Desktop.Rendering;
+
+/// <summary>
+/// The game's font at every size it is drawn at, loaded on first use at exactly that size (no
+/// scaling blur), with Latin, Cyrillic and the punctuation our texts use.
+/// </summary>
+public sealed class FontBook : IDisposable
+{
+    private static readonly int[] Codepoints = BuildCodepoints();
+    private readonly Dictionary<(int, EngineWeight), Font> _fonts = [];
+    private readonly string? _regular;
+    private readonly string? _bold;
+
+    public FontBook(ILog log)
+    {
+        _regular = Platform.FontLocator.Find(bold: false);
+        _bold = Platform.FontLocator.Find(bold: true) ?? _regular;
+        if (_regular is null) log.Warn("No font with Cyrillic found (install fonts-inter or fonts-dejavu); using the built-in font, Russian texts will not show");
+        else log.Info($"Font: {_regular} / {_bold}");
+    }
+
+    public Font Get(float size, EngineWeight weight)
+    {
+        var px = Math.Max(8, (int)MathF.Round(size));
+        if (_fonts.TryGetValue((px, weight), out var font)) return font;
+        var path = weight == EngineWeight.Bold ? _bold : _regular;
+        font = path is null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
+        if (path is not null) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _fonts[(px, weight)] = font;
+        return font;
+    }
+
+    public bool HasFile => _regular is not null;
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c <= 126; c++) list.Add(c);
+        for (var c = 160; c <= 255; c++) list.Add(c);
+        for (var c = 0x400; c <= 0x45F; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2116, 0x2190, 0x2192, 0x2212, 0x00D7]);
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in _fonts.Values)
+            if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+        _fonts.Clear();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Korvath.Engine.Drawing;
+using Raylib_cs;
+using EngineWeight = Korvath.Engine.Drawing.FontWeight;
+using Rect = Korvath.Engine.Drawing.Rect;
+
+namespace Korvath.Desktop.Rendering;
+
+/// <summary>The painter on Raylib: draws into the 1280×720 canvas texture.</summary>
+public sealed class RaylibPainter(FontBook fonts) : IPainter
+{
+    private readonly Stack<Rect> _clips = new();
+
+    public void FillRect(Rect r, Rgba c) => Raylib.DrawRectangleRec(R(r), C(c));
+
+    public void FillRoundedRect(Rect r, float radius, Rgba c)
+    {
+        if (radius <= 0.5f) { FillRect(r, c); return; }
+        Raylib.DrawRectangleRounded(R(r), Roundness(r, radius), Segments(radius), C(c));
+    }
+
+    public void FillGradientV(Rect r, Rgba top, Rgba bottom) =>
+        Raylib.DrawRectangleGradientV((int)MathF.Round(r.X), (int)MathF.Round(r.Y), (int)MathF.Ceiling(r.W), (int)MathF.Ceiling(r.H), C(top), C(bottom));
+
+    public void FillGradientH(Rect r, Rgba left, Rgba right) =>
+        Raylib.DrawRectangleGradientH((int)MathF.Round(r.X), (int)MathF.Round(r.Y), (int)MathF.Ceiling(r.W), (int)MathF.Ceiling(r.H), C(left), C(right));
+
+    public void StrokeRoundedRect(Rect r, float radius, float thickness, Rgba c)
+    {
+        if (radius <= 0.5f) Raylib.DrawRectangleLinesEx(R(r), thickness, C(c));
+        else Raylib.DrawRectangleRoundedLinesEx(R(r), Roundness(r, radius), Segments(radius), thickness, C(c));
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Rgba c) => Raylib.DrawCircleV(centre, radius, C(c));
+
+    public void FillCircleGradient(Vector2 centre, float radius, Rgba inner, Rgba outer) =>
+        Raylib.DrawCircleGradient((int)centre.X, (int)centre.Y, radius, C(inner), C(outer));
+
+    public void FillEllipse(Vector2 centre, float rx, float ry, Rgba c) =>
+        Raylib.DrawEllipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), rx, ry, C(c));
+
+    public void StrokeCircle(Vector2 centre, float radius, float thickness, Rgba c) =>
+        Raylib.DrawRing(centre, Math.Max(0, radius - thickness / 2), radius + thickness / 2, 0, 360, Segments(radius) * 4, C(c));
+
+    public void Line(Vector2 a, Vector2 b, float thickness, Rgba c) => Raylib.DrawLineEx(a, b, thickness, C(c));
+
+    public void Capsule(Vector2 a, Vector2 b, float radius, Rgba c)
+    {
+        var colour = C(c);
+        Raylib.DrawLineEx(a, b, radius * 2, colour);
+        Raylib.DrawCircleV(a, radius, colour);
+        Raylib.DrawCircleV(b, radius, colour);
+    }
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
+    {
+        // Raylib wants counter-clockwise points on screen; accept either winding.
+        var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0) Raylib.DrawTriangle(a, c, b, C(colour));
+        else Raylib.DrawTriangle(a, b, c, C(colour));
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour)
+    {
+        for (var i = 1; i + 1 < points.Length; i++) FillTriangle(points[0], points[i], points[i + 1], colour);
+    }
+
+    public void Text(string text, Vector2 position, float size, Rgba colour, EngineWeight weight = EngineWeight.Regular)
+    {
+        if (text.Length == 0 || colour.A == 0) return;
+        Raylib.DrawTextEx(fonts.Get(size, weight), text, position, MathF.Round(size), 0, C(colour));
+    }
+
+    public float MeasureText(string text, float size, EngineWeight weight = EngineWeight.Regular) =>
+        text.Length == 0 ? 0 : Raylib.MeasureTextEx(fonts.Get(size, weight), text, MathF.Round(size), 0).X;
+
+    public void PushClip(Rect r)
+    {
+        if (_clips.Count > 0) r = Intersect(_clips.Peek(), r);
+        _clips.Push(r);
+        Apply(r);
+    }
+
+    public void PopClip()
+    {
+        _clips.Pop();
+        if (_clips.Count > 0) Apply(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    private static void Apply(Rect r)
+    {
+        Raylib.EndScissorMode();
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, Math.Max(0, (int)r.W), Math.Max(0, (int)r.H));
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var x = Math.Max(a.X, b.X);
+        var y = Math.Max(a.Y, b.Y);
+        return new Rect(x, y, Math.Max(0, Math.Min(a.Right, b.Right) - x), Math.Max(0, Math.Min(a.Bottom, b.Bottom) - y));
+    }
+
+    private static float Roundness(Rect r, float radius) => Math.Clamp(radius * 2 / Math.Max(1, Math.Min(r.W, r.H)), 0, 1);
+
+    private static int Segments(float radius) => Math.Clamp((int)(radius / 2), 4, 16);
+
+    private static Rectangle R(Rect r) => new(r.X, r.Y, r.W, r.H);
+
+    private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
+}

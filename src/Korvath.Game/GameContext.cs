@@ -1,0 +1,29 @@
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Platform;
+using Korvath.Game.Localization;
+using Korvath.Game.Scenes;
+using Korvath.Game.Services;
+using Korvath.Game.State;
+
+namespace Korvath.Game;
+
+/// <summary>What the game's behaviours share during one app run, held by the app (never static).</summary>
+public sealed class GameContext
+{
+    public GameContext(App app, GameServices services)
+    {
+        Services = services;
+        Corrupt = new CorruptFiles(app.Log, app.Wall);
+        Records = new SavedRecords(app.Save, Corrupt);
+        Scenes = new SceneChanger();
+    }
+
+    public GameServices Services { get; }
+    public CorruptFiles Corrupt { get; }
+    public SavedRecords Records { get; }
+    public SceneChanger Scenes { get; }
+
+    public static GameContext Of(App app) => app.Services.Get<GameContext>();
+
+    public static LocalizationTable Texts(App app) => app.Services.Get<LocalizationTable>();
+}

@@ -1,0 +1,53 @@
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Ui;
+using Korvath.Game.Art.Avatars;
+using Korvath.Game.Art.Brand;
+using Korvath.Game.Localization;
+using Korvath.Game.Scenes;
+using Korvath.Game.Services;
+using Korvath.Game.Ui;
+
+namespace Korvath.Game;
+
+/// <summary>The composition root of the game: its scenes and what an app run needs before the first one loads.</summary>
+public static class KorvathGame
+{
+    public const int StartupScene = 0;
+
+    public static IEnumerable<ISceneBuilder> Scenes() =>
+    [
+        new LoadingSceneBuilder(),
+        new RegistrationSceneBuilder(),
+        new HubSceneBuilder(),
+        new ArenaPlaceholderBuilder(),
+        new TestSceneBuilder(),
+    ];
+
+    public static App CreateApp(AppPlatform platform, GameServices services)
+    {
+        var app = new App(platform, Scenes());
+        Install(app, services);
+        return app;
+    }
+
+    /// <summary>Registers the run's shared state, texts and sprites; nothing here reads the save folder.</summary>
+    public static void Install(App app, GameServices services)
+    {
+        app.Services.Set(new GameContext(app, services));
+        var table = app.Services.Set(LocalizationTable.Load(app.Data, "Localization", app.Log));
+        table.Language = LocalizationTable.LanguageFor(app.Platform.Language);
+        RichText.NamedColours["red"] = Theme.RedCorner;
+        RichText.NamedColours["yellow"] = Theme.Highlight;
+        RichText.NamedColours["green"] = Theme.Green;
+        app.Sprites.Register("cover/backdrop", new CoverBackdropSprite());
+        app.Sprites.Register("cover/panel", new CoverPanelSprite());
+        AvatarSet.Register(app.Sprites);
+    }
+
+    /// <summary>Starts at a scene other than the start-up one (a developer start): the switcher must exist first.</summary>
+    public static void EnsureSwitcher(App app)
+    {
+        if (app.Persistent.Find("SceneSwitcher") is not null) return;
+        SwitcherBuilder.Build(app.Persistent.Root);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Korvath.Game.Art.Avatars;
+
+public enum Gender
+{
+    Male,
+    Female,
+}

@@ -1,0 +1,15 @@
+namespace Korvath.Game.Career;
+
+#pragma warning disable CA1051, IDE1006 // a saved record: public fields named as its JSON keys
+
+/// <summary>The player's progress in one promotion, saved as "/" + Title + ".json".</summary>
+public sealed class Promotion
+{
+    public string Title = "";
+    public int LevelRequired;
+    public int NextOpponentID;
+    public int PlayerRating;
+    public int MoneyEarned;
+    public int FightsCount;
+    public int FightersCount;
+}

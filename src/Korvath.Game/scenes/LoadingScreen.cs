@@ -1,0 +1,116 @@
+using System.Collections;
+using Korvath.Engine.Core;
+using Korvath.Engine.Routines;
+using Korvath.Game.Career;
+using Korvath.Game.Services;
+using Korvath.Game.State;
+
+namespace Korvath.Game.Scenes;
+
+#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
+
+/// <summary>
+/// The start-up scene's controller: display settings, the first-run reset, the promotion files and
+/// the generated roster, then after 2 s the registration or the main screen.
+/// </summary>
+public sealed class LoadingScreen : Behaviour
+{
+    public const double WaitSeconds = 2;
+
+    public int first_run;
+    public ScreenObject ErrorPanel = null!;
+
+    private GameContext _game = null!;
+    private Routine? _loadNewScene;
+
+    protected override void Awake() => _game = GameContext.Of(App);
+
+    protected override void Start()
+    {
+        _game.Services.Dependencies.CheckAndFix(status =>
+        {
+            // Answers on a worker thread: only the log is touched here.
+            if (status != DependencyStatus.Available)
+                App.Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                    "Could not resolve all Firebase dependencies: {0}", status));
+        });
+
+        App.VSyncCount = 0;
+        App.TargetFrameRate = 30;
+        App.KeepScreenOn = true;
+
+        var settings = App.Settings;
+        first_run = settings.GetInt(SettingsKeys.FirstRun);
+        if (first_run != 0) settings.SetInt(SettingsKeys.TutorialStep, 0);
+        else FirstRunReset();
+
+        CreatePromotionFighters();
+        _loadNewScene = StartRoutine(LoadNewScene());
+    }
+
+    private void FirstRunReset()
+    {
+        var settings = App.Settings;
+        App.Save.Clear();
+        settings.SetInt(SettingsKeys.TutorialStep, 5);
+        settings.SetInt(SettingsKeys.Money, 3000);
+        settings.SetInt(SettingsKeys.Ticket, 1);
+        settings.SetInt(SettingsKeys.Gold, 11);
+        settings.SetInt(SettingsKeys.GetMoney, 0);
+        settings.SetInt(SettingsKeys.GetTicket, 0);
+        settings.SetInt(SettingsKeys.GetGold, 0);
+        settings.SetInt(SettingsKeys.DailyTime, 0);
+        settings.SetInt(SettingsKeys.ManagerLvl, 0);
+        foreach (var key in SettingsKeys.TechniqueLevels) settings.SetInt(key, 1);
+        CreatePromotionData();
+        App.Log.Info("First run: save folder emptied and starting balances set");
+    }
+
+    public void CreatePromotionData() => PromotionData.CreatePromotionData(_game.Records);
+
+    public void CreatePromotionFighters()
+    {
+        var fighters = RosterGenerator.Generate(App.Random, App.Data.ReadAllLines("names.txt"), App.Data.ReadAllLines("surnames.txt"));
+        _game.Records.Write(SaveFiles.GeneratedRoster, new EnemyData { fighters = fighters });
+    }
+
+    public IEnumerator LoadNewScene()
+    {
+        yield return Wait.Seconds(WaitSeconds);
+        _game.Scenes.ChangeScene(App.Save.Exists(SaveFiles.Player) ? 2 : 1);
+    }
+
+    /// <summary>Leaves the error panel for the scene the saved state calls for.</summary>
+    public void Continue()
+    {
+        ErrorPanel.SetActive(false);
+        RestartLoadNewScene();
+    }
+
+    // One pending scene change at a time: a second one would load the next scene twice.
+    private void RestartLoadNewScene()
+    {
+        StopRoutine(_loadNewScene);
+        _loadNewScene = StartRoutine(LoadNewScene());
+    }
+
+    public void Retry()
+    {
+        ErrorPanel.SetActive(false);
+        _game.Services.SignIn.Authenticate(allowPrompt: true, status =>
+        {
+            if (status == SignInStatus.NetworkError) ShowErrorPanel();
+            else if (status == SignInStatus.Success) RestartLoadNewScene();
+        });
+    }
+
+    /// <summary>
+    /// While the panel asks the player to choose, the automatic scene change waits for that choice
+    /// instead of pulling the panel away.
+    /// </summary>
+    private void ShowErrorPanel()
+    {
+        StopRoutine(_loadNewScene);
+        ErrorPanel.SetActive(true);
+    }
+}

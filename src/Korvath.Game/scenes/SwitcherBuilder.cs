@@ -1,0 +1,30 @@
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Ui;
+using Korvath.Game.Ui;
+
+namespace Korvath.Game.Scenes;
+
+/// <summary>Builds the scene switcher's cover: black under a fight-night backdrop, a card and the prompt.</summary>
+public static class SwitcherBuilder
+{
+    public static ScreenObject Build(ScreenObject parent)
+    {
+        var root = parent.AddChild("SceneSwitcher", new Rect(0, 0, 1280, 720));
+        var black = root.AddChild("blackscreen2", root.Rect).AddComponent(new Image { Tint = new Rgba(0, 0, 0, 0) });
+        var cover = root.AddChild("blackscreen", root.Rect);
+        var coverImage = cover.AddComponent(new Image("cover/backdrop") { Tint = new Rgba(255, 255, 255, 0) });
+        var panel = root.AddChild("panel", new Rect(240, 470, 800, 132));
+        panel.AddComponent(new Image("cover/panel") { Tint = new Rgba(255, 255, 255, 0) });
+        var prompt = panel.AddChild("prompt", new Rect(40, 44, 720, 72))
+            .AddComponent(new Text("", Theme.BodySize, Theme.Text, TextAlign.Center) { Wrap = true, Tint = new Rgba(255, 255, 255, 0) });
+        root.AddComponent(new SceneSwitcher
+        {
+            blackscreen = coverImage,
+            blackscreen2 = black,
+            prompt = prompt,
+            panel = panel,
+        });
+        return root;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using Korvath.Engine.Platform;
+using Korvath.Game.State;
+
+namespace Korvath.Game.Services;
+
+/// <summary>Achievements kept in a file of the data home: progress reports and incremental steps.</summary>
+public sealed class FileAchievements : IAchievements
+{
+    private readonly string _path;
+    private readonly Dictionary<string, AchievementProgress> _byId = [];
+
+    public FileAchievements(string path, CorruptFiles corrupt)
+    {
+        _path = path;
+        if (!File.Exists(path)) return;
+        try
+        {
+            foreach (var a in JsonHelper.FromJson<AchievementProgress>(File.ReadAllText(path)) ?? [])
+                _byId[a.id] = a;
+        }
+        catch (JsonException e)
+        {
+            corrupt.KeepAside(path, e.Message);
+        }
+    }
+
+    public IReadOnlyDictionary<string, AchievementProgress> All => _byId;
+
+    public void Report(string id, double progress)
+    {
+        var a = Entry(id);
+        a.progress = Math.Max(a.progress, progress);
+        Save();
+    }
+
+    public void Increment(string id, int steps)
+    {
+        Entry(id).steps += steps;
+        Save();
+    }
+
+    private AchievementProgress Entry(string id)
+    {
+        if (!_byId.TryGetValue(id, out var a)) _byId[id] = a = new AchievementProgress { id = id };
+        return a;
+    }
+
+    private void Save() => AtomicFile.WriteAllText(_path, JsonHelper.ToJson(_byId.Values.ToArray(), prettyPrint: true));
+}

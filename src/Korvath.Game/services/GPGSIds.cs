@@ -1,0 +1,18 @@
+namespace Korvath.Game.Services;
+
+#pragma warning disable CA1707 // identifiers named as the achievement service's constants
+
+/// <summary>Achievement identifiers; the values are this game's own achievement ids.</summary>
+public static class GPGSIds
+{
+    public const string achievement_challenger = "challenger";
+    public const string achievement_hardening = "hardening";
+    public const string achievement_veteran = "veteran";
+    public static readonly string[] achievement_veteran_steps =
+    [
+        "veteran_2", "veteran_3", "veteran_4", "veteran_5", "veteran_6", "veteran_7", "veteran_8", "veteran_9",
+    ];
+    public const string achievement_demolition_champion = "demolition_champion";
+    public const string achievement_warrior_champion = "warrior_champion";
+    public const string achievement_black_diamond_champion = "black_diamond_champion";
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Game.Services;
+
+/// <summary>Achievement reports; answers are not waited for.</summary>
+public interface IAchievements
+{
+    void Report(string id, double progress);
+    void Increment(string id, int steps);
+}

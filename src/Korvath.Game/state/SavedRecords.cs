@@ -1,0 +1,45 @@
+using System.Text.Json;
+using Korvath.Engine.Platform;
+
+namespace Korvath.Game.State;
+
+/// <summary>
+/// Reads and writes records in the save folder. A file that does not parse is kept aside, logged,
+/// and reads as missing, so the caller falls back to its documented default.
+/// </summary>
+public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
+{
+    public bool Exists(string name) => save.Exists(name);
+
+    public T? Read<T>(string name) where T : class
+    {
+        if (!save.Exists(name)) return null;
+        try
+        {
+            return Records.FromJson<T>(save.ReadAllText(name));
+        }
+        catch (JsonException e)
+        {
+            corrupt.KeepAside(save.PathOf(name), e.Message);
+            return null;
+        }
+    }
+
+    public T[]? ReadList<T>(string name)
+    {
+        if (!save.Exists(name)) return null;
+        try
+        {
+            return JsonHelper.FromJson<T>(save.ReadAllText(name)) ?? [];
+        }
+        catch (JsonException e)
+        {
+            corrupt.KeepAside(save.PathOf(name), e.Message);
+            return null;
+        }
+    }
+
+    public void Write<T>(string name, T record) => save.WriteAllText(name, Records.ToJson(record));
+
+    public void WriteList<T>(string name, T[] list) => save.WriteAllText(name, JsonHelper.ToJson(list));
+}

@@ -1,0 +1,39 @@
+namespace Korvath.Game.State;
+
+/// <summary>Every key of the settings store, so no screen spells one differently.</summary>
+public static class SettingsKeys
+{
+    public const string FirstRun = "first_run";
+    public const string TutorialStep = "tutorial_step";
+    public const string Money = "money";
+    public const string Gold = "gold";
+    public const string Ticket = "ticket";
+    public const string ManagerLvl = "ManagerLvl";
+    public const string DailyTime = "dailyTime";
+    public const string GetMoney = "GETmoney";
+    public const string GetGold = "GETgold";
+    public const string GetTicket = "GETticket";
+    public const string CurrentPromotion = "currentPromotion";
+    public const string IsOnlineFight = "IsOnlineFight";
+    public const string NameOnlineFight = "nameOnlineFight";
+    public const string SurnameOnlineFight = "surnameOnlineFight";
+    public const string StrangeOnlineFight = "strangeOnlineFight";
+    public const string AgilityOnlineFight = "agilityOnlineFight";
+    public const string EnduranceOnlineFight = "enduranceOnlineFight";
+    public const string ReactionOnlineFight = "reactionOnlineFight";
+    public const string SpeedOnlineFight = "speedOnlineFight";
+    public const string OpponentMmrOnlineFight = "opponentMmrOnlineFight";
+    public const string PlayerMmrOnlineFight = "playerMmrOnlineFight";
+    public const string MmrChange = "MMRChange";
+
+    /// <summary>Our own: how the local sign-in stand-in answers ("", "network_error", "cancelled").</summary>
+    public const string SignInFailure = "signin_failure";
+
+    /// <summary>The eighteen technique level keys, hand, kicks, ground, in their fixed order.</summary>
+    public static readonly string[] TechniqueLevels =
+    [
+        "Jab", "Hook", "Cross", "Overhand", "Uppercut", "Backfist",
+        "Lowkick", "Middlekick", "Kneekick", "Highkick", "Frontkick", "U-kick",
+        "Armbar", "RearNakedChoke", "Guilliotine", "Triangle", "Ahill", "GroundAndPound",
+    ];
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Ui;
+
+namespace Korvath.Game.Ui;
+
+/// <summary>The building blocks every screen is assembled from, so they all share one look.</summary>
+public static class Widgets
+{
+    public static ScreenObject Label(ScreenObject parent, string name, Rect rect, string text, float size = Theme.BodySize,
+        Rgba? colour = null, TextAlign align = TextAlign.Left, FontWeight weight = FontWeight.Regular)
+    {
+        var obj = parent.AddChild(name, rect);
+        obj.AddComponent(new Text(text, size, colour ?? Theme.Text, align, weight));
+        return obj;
+    }
+
+    /// <summary>A card: slate gradient, rounded corners, a lighter top edge and a soft shadow.</summary>
+    public static ScreenObject Panel(ScreenObject parent, string name, Rect rect, float radius = Theme.Radius)
+    {
+        var obj = parent.AddChild(name, rect);
+        obj.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, radius)
+        {
+            TopEdge = Theme.Line.Lighten(0.25f),
+            Border = Theme.Line,
+            Shadow = 10,
+        });
+        return obj;
+    }
+
+    /// <summary>A button with a centred label; the primary one of a screen is larger and in the accent colour.</summary>
+    public static ScreenObject Button(ScreenObject parent, string name, Rect rect, string label, Action onClick,
+        bool primary = false, float size = Theme.BodySize)
+    {
+        var obj = parent.AddChild(name, rect);
+        var top = primary ? Theme.RedCorner.Lighten(0.12f) : Theme.SlateTop.Lighten(0.08f);
+        var bottom = primary ? Theme.RedCorner.Scale(0.8f) : Theme.SlateBottom;
+        obj.AddComponent(new Panel(top, bottom, Math.Min(Theme.Radius, rect.H / 2))
+        {
+            Border = primary ? Theme.RedCorner.Lighten(0.3f) : Theme.Line,
+            Shadow = primary ? 8 : 4,
+        });
+        obj.AddComponent(new Button(onClick));
+        Label(obj, "Label", new Rect(0, 0, rect.W, rect.H), label, size, Theme.Text, TextAlign.Center, FontWeight.Bold);
+        return obj;
+    }
+
+    /// <summary>A round arrow button for carousels.</summary>
+    public static ScreenObject Arrow(ScreenObject parent, string name, Vector2 centre, bool right, Action onClick)
+    {
+        const float size = 56;
+        var obj = parent.AddChild(name, new Rect(centre.X - size / 2, centre.Y - size / 2, size, size));
+        obj.AddComponent(new Panel(Theme.SlateTop.Lighten(0.1f), Theme.SlateBottom, size / 2) { Border = Theme.Line, Shadow = 4 });
+        obj.AddComponent(new Button(onClick));
+        obj.AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            var c = ctx.Rect.Center;
+            var d = right ? 1 : -1;
+            p.FillTriangle(c + new Vector2(9 * d, 0), c + new Vector2(-6 * d, -11), c + new Vector2(-6 * d, 11), ctx.Shade(Theme.Text, Rgba.White));
+        }));
+        return obj;
+    }
+
+    public static ScreenObject Input(ScreenObject parent, string name, Rect rect, string placeholder, bool numeric, int limit)
+    {
+        var obj = parent.AddChild(name, rect);
+        obj.AddComponent(new InputField
+        {
+            Placeholder = placeholder,
+            CharacterLimit = limit,
+            Accepts = numeric ? ch => char.IsDigit(ch) || ch is '-' or '+' or ' ' : null,
+            TextColour = Theme.Text,
+            PlaceholderColour = Theme.Muted,
+            BoxTop = Theme.Night.Lighten(0.04f),
+            BoxBottom = Theme.SlateBottom,
+            BorderColour = Theme.Line,
+            FocusColour = Theme.RedCorner,
+        });
+        return obj;
+    }
+
+    /// <summary>The fight-night backdrop: night gradient, a hard light from above and a vignette.</summary>
+    public static ScreenObject Backdrop(ScreenObject parent, Rgba? glow = null)
+    {
+        var obj = parent.AddChild("Backdrop", new Rect(0, 0, 1280, 720));
+        var light = glow ?? Theme.BlueCorner;
+        obj.AddComponent(new Panel(Theme.Night.Lighten(0.05f), Theme.Night, 0));
+        obj.AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            var r = ctx.Rect;
+            p.FillCircleGradient(new Vector2(r.Center.X, r.Y - 120), 760, light.WithAlpha(0.22f * ctx.Opacity), Rgba.Transparent);
+            p.FillCircleGradient(new Vector2(r.X + 140, r.Bottom + 80), 420, Theme.RedCorner.WithAlpha(0.12f * ctx.Opacity), Rgba.Transparent);
+            p.FillGradientV(new Rect(r.X, r.Bottom - 160, r.W, 160), Rgba.Transparent, new Rgba(0, 0, 0, (byte)(120 * ctx.Opacity)));
+        }));
+        return obj;
+    }
+}
