@@ -1,7 +1,10 @@
+using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
 using Korvath.Engine.Ui;
 using Korvath.Game.Art.Avatars;
+using Korvath.Game.Art.Arena;
 using Korvath.Game.Art.Brand;
+using Korvath.Game.Fight;
 using Korvath.Game.Localization;
 using Korvath.Game.Scenes;
 using Korvath.Game.Services;
@@ -19,7 +22,7 @@ public static class KorvathGame
         new LoadingSceneBuilder(),
         new RegistrationSceneBuilder(),
         new HubSceneBuilder(),
-        new ArenaPlaceholderBuilder(),
+        new ArenaSceneBuilder(),
         new TestSceneBuilder(),
     ];
 
@@ -42,6 +45,12 @@ public static class KorvathGame
         app.Sprites.Register("cover/backdrop", new CoverBackdropSprite());
         app.Sprites.Register("cover/panel", new CoverPanelSprite());
         AvatarSet.Register(app.Sprites);
+        app.Sprites.Register("arena/backdrop", new ArenaBackdropSprite());
+        app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));
+        app.Sprites.Register("belt/warrior", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.BlueCorner));
+        app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));
+        app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
+        app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
     }
 
     /// <summary>Starts at a scene other than the start-up one (a developer start): the switcher must exist first.</summary>

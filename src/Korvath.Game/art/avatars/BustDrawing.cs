@@ -3,36 +3,73 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Game.Art.Avatars;
 
-/// <summary>The ordered marks of one bust, back to front.</summary>
+/// <summary>The ordered marks of one bust, back to front, kept inside the framed part of the design box.</summary>
 internal sealed class BustDrawing
 {
+    /// <summary>The part of the 100-unit design box that is shown: head and shoulders, cut at the chest.</summary>
+    public static readonly Vector2[] View = [new(12, 12), new(88, 12), new(88, 88), new(12, 88)];
+
     private readonly List<Mark> _marks = [];
 
     public IReadOnlyList<Mark> Marks => _marks;
 
     public void Fill(Vector2[] polygon, Rgba colour)
     {
-        if (polygon.Length >= 3 && colour.A > 0 && MathF.Abs(Convex.SignedArea(polygon)) > 1e-3f)
-            _marks.Add(new PolygonMark(polygon, colour));
+        if (polygon.Length < 3 || colour.A == 0) return;
+        var shown = Convex.Intersect(polygon, View);
+        if (shown.Length >= 3 && MathF.Abs(Convex.SignedArea(shown)) > 1e-3f) _marks.Add(new PolygonMark(shown, colour));
     }
 
-    public void Capsule(Vector2 a, Vector2 b, float radius, Rgba colour) => _marks.Add(new CapsuleMark(a, b, radius, colour));
+    /// <summary>An opaque round-ended segment (ties, strings); translucent lines use <see cref="Stroke"/>.</summary>
+    public void Capsule(Vector2 a, Vector2 b, float radius, Rgba colour)
+    {
+        if (Inside(a, radius) && Inside(b, radius)) _marks.Add(new CapsuleMark(a, b, radius, colour));
+    }
 
-    /// <summary>A stroke along a path, tapering from <paramref name="startRadius"/> to <paramref name="endRadius"/>.</summary>
+    /// <summary>
+    /// A ribbon along a path, its half width going from <paramref name="startRadius"/> to <paramref name="endRadius"/>,
+    /// made of quads that share edges so a translucent stroke never darkens where its pieces meet.
+    /// </summary>
     public void Stroke(IReadOnlyList<Vector2> path, float startRadius, float endRadius, Rgba colour)
     {
-        for (var i = 0; i + 1 < path.Count; i++)
+        if (path.Count < 2) return;
+        var left = new Vector2[path.Count];
+        var right = new Vector2[path.Count];
+        for (var i = 0; i < path.Count; i++)
         {
-            var t = path.Count == 2 ? 0 : (float)i / (path.Count - 2);
-            Capsule(path[i], path[i + 1], startRadius + (endRadius - startRadius) * t, colour);
+            var ahead = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
+            var normal = ahead.LengthSquared() < 1e-8f ? Vector2.UnitY : Vector2.Normalize(new Vector2(-ahead.Y, ahead.X));
+            var r = startRadius + (endRadius - startRadius) * i / (path.Count - 1);
+            left[i] = path[i] + normal * r;
+            right[i] = path[i] - normal * r;
+        }
+        for (var i = 0; i + 1 < path.Count; i++) Fill([left[i], left[i + 1], right[i + 1], right[i]], colour);
+    }
+
+    /// <summary>A soft elliptical light or shade, stacked from fading ellipses and kept inside <paramref name="within"/>.</summary>
+    public void Soft(Vector2 centre, float rx, float ry, Rgba colour, Vector2[] within)
+    {
+        const int steps = 4;
+        var layer = colour.MultiplyAlpha(1f / steps * 1.3f);
+        for (var i = 0; i < steps; i++)
+        {
+            var k = 1f - i / (float)steps;
+            Fill(Convex.Intersect(Convex.Ellipse(centre, rx * k, ry * k, 32), within), layer);
         }
     }
 
-    public void Glow(Vector2 centre, float radius, Rgba colour) => _marks.Add(new GlowMark(centre, radius, colour));
+    /// <summary>A small round glint, for highlights well inside a shape.</summary>
+    public void Glow(Vector2 centre, float radius, Rgba colour)
+    {
+        if (Inside(centre, radius)) _marks.Add(new GlowMark(centre, radius, colour));
+    }
 
     public void Paint(IPainter painter, Rect target, Rgba tint)
     {
         var frame = DesignFrame.Fit(target, tint);
         foreach (var mark in _marks) mark.Paint(painter, frame);
     }
+
+    private static bool Inside(Vector2 p, float r) =>
+        p.X - r >= View[0].X && p.X + r <= View[2].X && p.Y - r >= View[0].Y && p.Y + r <= View[2].Y;
 }

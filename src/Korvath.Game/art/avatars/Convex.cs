@@ -19,6 +19,19 @@ internal static class Convex
         return points;
     }
 
+    /// <summary>An ellipse whose first radius runs along <paramref name="along"/> (a unit vector).</summary>
+    public static Vector2[] Oval(Vector2 centre, Vector2 along, float rAlong, float rAcross, int segments = 24)
+    {
+        var across = new Vector2(-along.Y, along.X);
+        var points = new Vector2[segments];
+        for (var i = 0; i < segments; i++)
+        {
+            var a = MathF.Tau * i / segments;
+            points[i] = centre + along * (rAlong * MathF.Cos(a)) + across * (rAcross * MathF.Sin(a));
+        }
+        return points;
+    }
+
     public static Vector2[] Circle(Vector2 centre, float r, int segments = 32) => Ellipse(centre, r, r, segments);
 
     /// <summary>Points of a quadratic Bézier from <paramref name="a"/> to <paramref name="b"/>, both ends included.</summary>

@@ -3,16 +3,17 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Game.Art.Avatars;
 
-/// <summary>Maps the square design box of a bust onto a target rectangle, keeping the aspect and centring it.</summary>
+/// <summary>Maps the shown square of a bust's design box onto a target rectangle, keeping the aspect and centring it.</summary>
 internal readonly record struct DesignFrame(Vector2 Origin, float Scale, Rgba Tint)
 {
-    public const float Size = 100f;
+    private static readonly Vector2 ViewCorner = BustDrawing.View[0];
+    private static readonly float ViewSize = BustDrawing.View[2].X - BustDrawing.View[0].X;
 
     public static DesignFrame Fit(Rect target, Rgba tint)
     {
-        var scale = MathF.Min(target.W, target.H) / Size;
-        var origin = new Vector2(target.X + (target.W - Size * scale) / 2, target.Y + (target.H - Size * scale) / 2);
-        return new(origin, scale, tint);
+        var scale = MathF.Min(target.W, target.H) / ViewSize;
+        var origin = new Vector2(target.X + (target.W - ViewSize * scale) / 2, target.Y + (target.H - ViewSize * scale) / 2);
+        return new(origin - ViewCorner * scale, scale, tint);
     }
 
     public Vector2 Map(Vector2 p) => Origin + p * Scale;

@@ -16,7 +16,7 @@ public sealed record HairStyle
     public float Density { get; init; } = 1f;
     /// <summary>Density of the sides; lower than the top for a mohawk or a fade.</summary>
     public float SideDensity { get; init; } = 1f;
-    /// <summary>Half width of a mohawk ridge; 0 for none.</summary>
+    /// <summary>Half width of a mohawk ridge, which stands about twice that high; 0 for none.</summary>
     public float Crest { get; init; }
     public int Rows { get; init; }
     /// <summary>Radius of the curls around the cap; 0 for straight hair.</summary>
@@ -33,11 +33,11 @@ public sealed record HairStyle
     public static readonly HairStyle Bald = new() { Cap = false };
     public static readonly HairStyle Buzz = new() { Volume = 0.25f, Density = 0.55f, SideDensity = 0.5f, Hairline = 8f };
     public static readonly HairStyle CrewCut = new() { Volume = 1.2f, Lift = 1.8f, SideDensity = 0.7f };
-    public static readonly HairStyle Mohawk = new() { Volume = 0.2f, Density = 0.3f, SideDensity = 0.3f, Crest = 3.6f, Lift = 7f };
+    public static readonly HairStyle Mohawk = new() { Volume = 0.2f, Density = 0.3f, SideDensity = 0.3f, Crest = 3.6f };
     public static readonly HairStyle TopKnot = new() { Volume = 0.9f, Lift = 0.6f, Streaks = 5, Bun = 4.6f, Hairline = 7.5f };
-    public static readonly HairStyle Ponytail = new() { Volume = 0.9f, Lift = 0.8f, Streaks = 6, Ponytail = true, Hairline = 7f };
+    public static readonly HairStyle HighPonytail = new() { Volume = 0.9f, Lift = 0.8f, Streaks = 6, Ponytail = true, Hairline = 7f };
     public static readonly HairStyle Cornrows = new() { Volume = 0.5f, Rows = 7, Hairline = 7.5f };
-    public static readonly HairStyle Braids = new() { Volume = 0.9f, Rows = 2, Braids = true, Hairline = 7f };
+    public static readonly HairStyle TwinBraids = new() { Volume = 0.9f, Rows = 2, Braids = true, Hairline = 7f };
     public static readonly HairStyle Curly = new() { Volume = 2.6f, Lift = 3.2f, Curl = 2.5f, Hairline = 8f };
     public static readonly HairStyle SlickBack = new() { Volume = 1.5f, Lift = 3.2f, Streaks = 7, Hairline = 7.5f };
 }

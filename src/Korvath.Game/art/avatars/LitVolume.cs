@@ -16,7 +16,7 @@ internal sealed class LitVolume
 
     /// <param name="outline">The convex silhouette.</param>
     /// <param name="depth">How far the shadow reaches in, in design units (about a fifth of the width).</param>
-    public LitVolume(Vector2[] outline, float depth, float rim = 0.75f)
+    public LitVolume(Vector2[] outline, float depth, float rim = 0.55f)
     {
         Outline = outline;
         var unlit = Convex.Intersect(outline, Convex.Translate(outline, RimShift * rim));

@@ -13,7 +13,7 @@ internal readonly record struct Ramp(Rgba Rim, Rgba Deep, Rgba Mid, Rgba Base, R
     private static readonly Rgba KeyLight = new(255, 238, 220);
 
     public static Ramp Of(Rgba colour) => new(
-        Rgba.Lerp(colour, RimLight, 0.5f),
+        Rgba.Lerp(colour, RimLight, 0.4f),
         Rgba.Lerp(colour.Scale(0.5f), ShadowTint, 0.3f),
         Rgba.Lerp(colour.Scale(0.76f), ShadowTint, 0.12f),
         colour,

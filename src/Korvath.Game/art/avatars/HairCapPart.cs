@@ -1,0 +1,24 @@
+namespace Korvath.Game.Art.Avatars;
+
+/// <summary>The cap of hair over the skull: sideburns, a soft front hairline, the top with its sheen; a shaved head only shines.</summary>
+internal sealed class HairCapPart : IBustPart
+{
+    public void Add(BustDrawing drawing, BustContext bust)
+    {
+        var style = bust.Look.HairStyle;
+        var head = bust.Head;
+        if (!style.Cap)
+        {
+            drawing.Soft(head.Point(-head.HalfWidth * 0.35f, head.Top + 5f), head.HalfWidth * 0.45f, head.HalfWidth * 0.3f,
+                bust.Skin.Light.WithAlpha(0.7f), head.Outline);
+            drawing.Soft(head.Point(-head.HalfWidth * 0.4f, head.Top + 4f), 1.8f, 1.2f, bust.Skin.Light.Lighten(0.5f).WithAlpha(0.6f), head.Outline);
+            return;
+        }
+        var hair = bust.HairShape;
+        foreach (var side in hair.Sides) hair.Volume.Fill(drawing, side, bust.HairOver(style.SideDensity));
+        hair.Volume.Fill(drawing, hair.SoftEdge, bust.HairOver(style.Density * 0.5f));
+        hair.Volume.Fill(drawing, hair.Top, bust.HairOver(style.Density));
+        if (style.Density >= 0.9f)
+            drawing.Soft(head.Point(-head.HalfWidth * 0.32f, hair.TopY + 5f), 5f, 3f, bust.Hair.Light.WithAlpha(0.4f), hair.Top);
+    }
+}

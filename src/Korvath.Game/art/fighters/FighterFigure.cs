@@ -1,0 +1,95 @@
+using System.Numerics;
+using Korvath.Engine.Animation;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Ui;
+using Korvath.Game.Ui;
+using C = Korvath.Game.Art.Fighters.FighterChannels;
+using P = Korvath.Game.Art.Fighters.FighterProportions;
+
+namespace Korvath.Game.Art.Fighters;
+
+/// <summary>
+/// A fighter drawn from its parts, posed by the <see cref="Animator"/> on the same screen object.
+/// Feet stand on the bottom of the rectangle, centred. On the ground it also draws the partner
+/// (in <see cref="PartnerLook"/>) under it, since the other figure is hidden then.
+/// </summary>
+public sealed class FighterFigure(FighterLook look, bool facesRight) : Graphic
+{
+    private static readonly float[] RestPose = new float[C.Count];
+    private readonly BodySkeleton _body = new();
+    private readonly BodySkeleton _partner = new();
+    private readonly BodyPainter _painter = new();
+    private Animator? _animator;
+
+    public FighterLook Look { get; set; } = look;
+
+    /// <summary>The opponent as this figure draws it on the canvas.</summary>
+    public FighterLook PartnerLook { get; set; } = look;
+
+    /// <summary>The player stands left facing right, the opponent right facing left.</summary>
+    public bool FacesRight { get; set; } = facesRight;
+
+    public override void Draw(IPainter painter, in DrawContext context)
+    {
+        if (Tint.A == 0 || context.Opacity <= 0) return;
+        var pose = CurrentPose();
+        var scale = context.Rect.H / P.ModelHeight;
+        var floor = new Vector2(context.Rect.Center.X, context.Rect.Bottom - P.FloorInset * scale);
+        var facing = FacesRight ? 1f : -1f;
+
+        _body.Solve(pose);
+        var view = new BodyView(floor, scale, facing, _body);
+        var palette = new BodyPalette(Look, _body.Flash, context, Tint);
+        var withPartner = pose[C.Ground] >= 0.5f;
+
+        if (withPartner) _partner.Solve(pose, C.Partner);
+        var partnerView = new BodyView(floor, scale, -facing, _partner);
+        DrawShadow(painter, context, view, withPartner ? partnerView : view, withPartner);
+
+        _painter.DrawFar(painter, _body, view, palette);
+        if (withPartner)
+        {
+            var partnerPalette = new BodyPalette(PartnerLook, _partner.Flash, context, Tint);
+            _painter.DrawFar(painter, _partner, partnerView, partnerPalette);
+            _painter.DrawCore(painter, _partner, partnerView, partnerPalette, PartnerLook.Hair);
+            _painter.DrawNear(painter, _partner, partnerView, partnerPalette);
+        }
+        _painter.DrawCore(painter, _body, view, palette, Look.Hair);
+        _painter.DrawNear(painter, _body, view, palette);
+    }
+
+    private float[] CurrentPose()
+    {
+        if (_animator is null && IsAttached) _animator = Owner.GetComponent<Animator>();
+        return _animator?.Pose ?? RestPose;
+    }
+
+    /// <summary>A soft ellipse on the floor under whatever is near it.</summary>
+    private void DrawShadow(IPainter painter, in DrawContext context, in BodyView view, in BodyView partnerView, bool withPartner)
+    {
+        var left = float.MaxValue;
+        var right = float.MinValue;
+        Span(_body, view, ref left, ref right);
+        if (withPartner) Span(_partner, partnerView, ref left, ref right);
+        var floorY = view.Map(Vector2.Zero).Y;
+        var centre = new Vector2((left + right) / 2, floorY);
+        var rx = (right - left) / 2 + view.Size(26);
+        var ry = view.Size(10);
+        painter.FillEllipse(centre, rx, ry, context.Shade(Theme.Night.WithAlpha(0.45f), Tint));
+        painter.FillEllipse(centre, rx * 0.72f, ry * 0.62f, context.Shade(Theme.Night.WithAlpha(0.4f), Tint));
+    }
+
+    private static void Span(BodySkeleton body, in BodyView view, ref float left, ref float right)
+    {
+        Include(view.Map(new Vector2(body.Pelvis.X, 0)).X, ref left, ref right);
+        Include(view.Map(body.LeadLeg.End).X, ref left, ref right);
+        Include(view.Map(body.RearLeg.End).X, ref left, ref right);
+        if (body.Head.Y < P.PelvisHeight * 0.6f) Include(view.Map(body.Head).X, ref left, ref right);
+    }
+
+    private static void Include(float x, ref float left, ref float right)
+    {
+        left = MathF.Min(left, x);
+        right = MathF.Max(right, x);
+    }
+}

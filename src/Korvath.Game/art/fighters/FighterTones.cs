@@ -1,0 +1,17 @@
+using Korvath.Engine.Drawing;
+
+namespace Korvath.Game.Art.Fighters;
+
+/// <summary>Skin tones and hair colours the figures are drawn in, lightest to darkest.</summary>
+public static class FighterTones
+{
+    public static readonly IReadOnlyList<Rgba> Skin =
+    [
+        Rgba.Hex("#F1C7A5"), Rgba.Hex("#E0AC84"), Rgba.Hex("#C68A62"), Rgba.Hex("#A86F4C"), Rgba.Hex("#8D5A3B"), Rgba.Hex("#5E3A26"),
+    ];
+
+    public static readonly IReadOnlyList<Rgba> Hair =
+    [
+        Rgba.Hex("#E3C27A"), Rgba.Hex("#A5652E"), Rgba.Hex("#6B4226"), Rgba.Hex("#2B1D14"), Rgba.Hex("#141014"), Rgba.Hex("#8A8A8A"),
+    ];
+}

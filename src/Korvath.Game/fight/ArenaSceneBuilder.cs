@@ -1,0 +1,244 @@
+using System.Globalization;
+using Korvath.Engine.Animation;
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Ui;
+using Korvath.Game.Art.Arena;
+using Korvath.Game.Art.Fighters;
+using Korvath.Game.Daily;
+using Korvath.Game.Localization;
+using Korvath.Game.State;
+using Korvath.Game.Ui;
+
+namespace Korvath.Game.Fight;
+
+/// <summary>
+/// Scene 3, the arena: the cage, the two figures, the health bars and round title, the tactic
+/// panel on the left, the fight log on the right, the fade, the result and the way back.
+/// </summary>
+public sealed class ArenaSceneBuilder : ISceneBuilder
+{
+    public int Index => 3;
+    public string Name => "arena";
+
+    public void Build(Scene scene)
+    {
+        var app = scene.App;
+        var t = GameContext.Texts(app);
+        var root = scene.Root;
+        root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/backdrop"));
+        root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
+
+        var playerFigure = Figure(root, "PlayerFigure", new Rect(300, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
+        var enemyFigure = Figure(root, "EnemyFigure", new Rect(680, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
+        var player = playerFigure.RequireComponent<FighterArena>();
+        var enemy = enemyFigure.RequireComponent<FighterArena>();
+
+        var (playerName, playerBar) = Corner(root, "PlayerCorner", new Rect(24, 20, 460, 84), Theme.RedCorner, left: true);
+        var (enemyName, enemyBar) = Corner(root, "EnemyCorner", new Rect(796, 20, 460, 84), Theme.BlueCorner, left: false);
+        var title = root.AddChild("RoundTitle", new Rect(520, 28, 240, 48));
+        title.AddComponent(new Panel(Theme.Night.WithAlpha(0.85f), 24) { Border = Theme.Line });
+        var titleText = Widgets.Label(title, "RoundTitleText", new Rect(0, 0, 240, 48), t.Get("UI.Arena.Get"), Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+            .RequireComponent<Text>();
+        var timer = root.AddChild("tactic_timer", new Rect(580, 96, 120, 120));
+        timer.AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            p.FillCircle(ctx.Rect.Center, 58, Theme.Night.WithAlpha(0.9f * ctx.Opacity));
+            p.StrokeCircle(ctx.Rect.Center, 58, 4, Theme.Gold.WithAlpha(ctx.Opacity));
+        }));
+        Widgets.Label(timer, "Seconds", new Rect(0, 0, 120, 120), "", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        timer.SetActive(false);
+
+        var (log, playerLine, enemyLine) = Log(root, t);
+        var (tacticUI, attack, defence, parter, counter) = TacticPanel(root, t);
+
+        var black = root.AddChild("blackscreen", root.Rect).AddComponent(new Image { Tint = new Rgba(0, 0, 0, 0) });
+        var finishText = root.AddChild("finishTextContainer", new Rect(190, 150, 900, 110));
+        finishText.AddComponent(new Panel(Theme.Night.WithAlpha(0.88f), Theme.SlateBottom.WithAlpha(0.88f), Theme.Radius) { Border = Theme.Gold, Shadow = 12 });
+        Widgets.Label(finishText, "FinishText", new Rect(0, 0, 900, 110), "", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+
+        var result = ResultPanel(root, t);
+        var ui = root.AddComponent(new FightUIController
+        {
+            attack = attack, defence = defence, parter = parter, Counter = counter,
+            sum_point = 100, Player = player, Enemy = enemy,
+            slider_player = playerBar, slider_enemy = enemyBar, player_name = playerName, enemy_name = enemyName,
+            titleText = titleText, tacticUI = tacticUI, tactic_timer = timer, msgContainer = log,
+            playerLine = playerLine, enemyLine = enemyLine, finishTextContainer = finishText,
+        });
+        player.fightUIController = ui;
+        enemy.fightUIController = ui;
+        var daily = root.AddComponent(new DailyArena());
+        var controller = root.AddComponent(new FightingController
+        {
+            Player = player, Enemy = enemy,
+            AnimControlPlayer = playerFigure.RequireComponent<ArenaAnimationController>(),
+            AnimControlEnemy = enemyFigure.RequireComponent<ArenaAnimationController>(),
+            blackscreen = black, fightUIController = ui, dailyArena = daily,
+            gold_text = result.Gold, reward_btn = result.Reward, rating_panel = result.Rating, MMRText = result.MmrText,
+            BeltController = result.Belt, PrizeAnimation = result.Prize, resultPanel = result.Panel,
+        });
+        ui.fightingController = controller;
+        WireSliders(ui, attack, defence, parter);
+        result.Back.RequireComponent<Button>().OnClick(ui.LoadScene);
+        root.AddComponent(new ResultTitle(controller, result.Title, t));
+        root.AddComponent(new FigureDressing(player, enemy));
+        LoadFailurePanel(root, t, player, enemy, ui);
+        TutorialStart(root, t, app, controller);
+        scene.BackAction = () =>
+        {
+            if (controller.fightState == FightState.finish || player.LoadError is not null || enemy.LoadError is not null) ui.LoadScene();
+        };
+    }
+
+    private static ScreenObject Figure(ScreenObject root, string name, Rect rect, string role, Rgba corner, bool facesRight)
+    {
+        var obj = root.AddChild(name, rect);
+        obj.AddComponent(new ArenaAnimationController { role = role });
+        obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
+        var look = new FighterLook(Theme.Text, Theme.Night, corner);
+        obj.AddComponent(new FighterFigure(look, facesRight));
+        obj.AddComponent(new FighterArena { role = role });
+        return obj;
+    }
+
+    private static (Text Name, Slider Bar) Corner(ScreenObject root, string name, Rect rect, Rgba colour, bool left)
+    {
+        var card = Widgets.Panel(root, name, rect);
+        card.AddChild(name + "Stripe", new Rect(left ? 0 : rect.W - 6, 0, 6, rect.H)).AddComponent(new Panel(colour, 3));
+        var label = Widgets.Label(card, name + "Name", new Rect(20, 8, rect.W - 40, 34), "", Theme.HeadingSize - 4, Theme.Text,
+            left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+        var bar = card.AddChild(name + "Health", new Rect(20, 50, rect.W - 40, 22)).AddComponent(new Slider
+        {
+            Interactable = false, ShowKnob = false, TrackHeight = 18, FillColour = colour, TrackColour = Theme.Night, Min = 0, Max = 1, Value = 1,
+        });
+        var number = Widgets.Label(card, name + "HealthValue", new Rect(20, 50, rect.W - 40, 22), "", Theme.SmallSize, Theme.Text,
+            left ? TextAlign.Right : TextAlign.Left, FontWeight.Bold).RequireComponent<Text>();
+        card.AddComponent(new HealthNumber(bar, number));
+        return (label, bar);
+    }
+
+    private static (ScreenObject Log, Prefab PlayerLine, Prefab EnemyLine) Log(ScreenObject root, LocalizationTable t)
+    {
+        var panel = Widgets.Panel(root, "LogPanel", new Rect(996, 124, 260, 500));
+        Widgets.Label(panel, "LogTitle", new Rect(16, 10, 228, 30), t.Get("UI.Arena.Log"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
+        var list = panel.AddChild("msgContainer", new Rect(8, 46, 244, 446));
+        list.ClipChildren = true;
+        list.AddComponent(new VerticalList { Spacing = 6 });
+        return (list, LinePrefab(Theme.RedCorner), LinePrefab(Theme.BlueCorner));
+    }
+
+    private static Prefab LinePrefab(Rgba corner) => new(() =>
+    {
+        var line = new ScreenObject("LogLine", new Rect(0, 0, 244, 52));
+        line.AddComponent(new Panel(Theme.Night.WithAlpha(0.75f), 8));
+        line.AddChild("Side", new Rect(0, 6, 4, 40)).AddComponent(new Panel(corner, 2));
+        line.AddChild("Text", new Rect(12, 4, 200, 44)).AddComponent(new Text("", Theme.SmallSize - 1, Theme.Text) { Wrap = true });
+        var crit = line.AddChild("crit", new Rect(218, 6, 20, 20));
+        crit.AddComponent(new Image("log/crit"));
+        crit.SetActive(false);
+        var contr = line.AddChild("contr", new Rect(218, 28, 20, 20));
+        contr.AddComponent(new Image("log/contr"));
+        contr.SetActive(false);
+        return line;
+    });
+
+    private static (ScreenObject Panel, Slider Attack, Slider Defence, Slider Parter, Text Counter) TacticPanel(ScreenObject root, LocalizationTable t)
+    {
+        var panel = Widgets.Panel(root, "tacticUI", new Rect(24, 124, 300, 420));
+        Widgets.Label(panel, "TacticTitle", new Rect(20, 16, 260, 34), t.Get("Arena.Tactic"), Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
+        var pool = panel.AddChild("Pool", new Rect(20, 60, 260, 56));
+        pool.AddComponent(new Panel(Theme.Night, 10) { Border = Theme.Gold.WithAlpha(0.6f) });
+        Widgets.Label(pool, "PoolLabel", new Rect(14, 0, 160, 56), t.Get("UI.Arena.Pool"), Theme.SmallSize, Theme.Muted);
+        var counter = Widgets.Label(pool, "Counter", new Rect(150, 0, 96, 56), "100", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+        var attack = TacticRow(panel, "attack", 136, t.Get("UI.Arena.Attack"), Theme.RedCorner);
+        var defence = TacticRow(panel, "defence", 226, t.Get("UI.Arena.Defence"), Theme.BlueCorner);
+        var parter = TacticRow(panel, "parter", 316, t.Get("UI.Arena.Ground"), Theme.Green);
+        panel.SetActive(false);
+        return (panel, attack, defence, parter, counter);
+    }
+
+    private static Slider TacticRow(ScreenObject panel, string name, float y, string label, Rgba colour)
+    {
+        Widgets.Label(panel, name + "Label", new Rect(20, y, 180, 28), label, Theme.BodySize, Theme.Text, weight: FontWeight.Bold);
+        var factor = Widgets.Label(panel, name + "Factor", new Rect(180, y, 100, 28), "×1", Theme.BodySize, colour, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+        var obj = panel.AddChild(name, new Rect(30, y + 38, 240, 28));
+        var slider = obj.AddComponent(new Slider
+        {
+            Min = 0, Max = 300, WholeNumbers = true, Value = 100, TrackHeight = 10, FillColour = colour, TrackColour = Theme.Night,
+        });
+        obj.AddComponent(new TacticSlider());
+        slider.ValueChanged += v => factor.Content = "×" + ((int)v / 100).ToString(CultureInfo.InvariantCulture);
+        return slider;
+    }
+
+    private static void WireSliders(FightUIController ui, params Slider[] sliders)
+    {
+        foreach (var slider in sliders)
+        {
+            slider.Grabbed += ui.GetSliderValue;
+            slider.ValueChanged += v =>
+            {
+                ui.ChangeValue(v);
+                ui.SliderCalc(slider);
+            };
+            slider.Released += _ => ui.SetPoints();
+            slider.Moved += slider.Owner.RequireComponent<TacticSlider>().OnMove;
+        }
+    }
+
+    private sealed record ResultParts(ScreenObject Panel, Text Title, ScreenObject Gold, ScreenObject Reward, ScreenObject Rating,
+        Text MmrText, BeltController Belt, PrizeAnimation Prize, ScreenObject Back);
+
+    private static ResultParts ResultPanel(ScreenObject root, LocalizationTable t)
+    {
+        var panel = Widgets.Panel(root, "ResultPanel", new Rect(400, 280, 480, 400));
+        var title = Widgets.Label(panel, "ResultTitle", new Rect(24, 18, 432, 44), "", Theme.TitleSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
+        Widgets.Label(panel, "PrizeLabel", new Rect(24, 72, 432, 24), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        var prize = Widgets.Label(panel, "PrizeValue", new Rect(24, 96, 432, 64), "$ 0", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var prizeAnimation = prize.AddComponent(new PrizeAnimation());
+        var gold = Widgets.Label(panel, "gold_text", new Rect(64, 168, 150, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        gold.SetActive(false);
+        var rating = panel.AddChild("rating_panel", new Rect(266, 168, 150, 36));
+        rating.AddComponent(new Panel(Theme.Night, 18) { Border = Theme.Line });
+        Widgets.Label(rating, "RatingLabel", new Rect(12, 0, 80, 36), t.Get("UI.Arena.Rating"), Theme.SmallSize, Theme.Muted);
+        var mmr = Widgets.Label(rating, "MMRText", new Rect(70, 0, 70, 36), "", Theme.BodySize, Theme.Green, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+        rating.SetActive(false);
+        var beltImage = panel.AddChild("Belt", new Rect(140, 156, 200, 64)).AddComponent(new Image("belt/demolition"));
+        beltImage.Owner.SetActive(false);
+        var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
+        var reward = Widgets.Button(panel, "reward_btn", new Rect(24, 236, 432, 56), t.Get("UI.Arena.DoublePrize"), () => { });
+        reward.RequireComponent<Button>().Interactable = false;
+        Widgets.Label(reward, "SponsorSoon", new Rect(0, 38, 432, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 4, Theme.Muted, TextAlign.Center);
+        reward.SetActive(false);
+        var back = Widgets.Button(panel, "BackButton", new Rect(24, 312, 432, 64), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
+        panel.SetActive(false);
+        return new ResultParts(panel, title, gold, reward, rating, mmr, belt, prizeAnimation, back);
+    }
+
+    private static void LoadFailurePanel(ScreenObject root, LocalizationTable t, FighterArena player, FighterArena enemy, FightUIController ui)
+    {
+        var shade = root.AddChild("LoadFailure", root.Rect);
+        shade.BlocksInput = true;
+        shade.AddComponent(new Panel(new Rgba(0, 0, 0, 180)));
+        var card = Widgets.Panel(shade, "LoadFailureCard", new Rect(380, 240, 520, 240));
+        var message = Widgets.Label(card, "LoadFailureText", new Rect(32, 28, 456, 110), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        message.Wrap = true;
+        Widgets.Button(card, "FailureBack", new Rect(32, 156, 456, 56), t.Get("UI.Arena.Back"), ui.LoadScene, primary: true);
+        shade.AddComponent(new LoadFailureNotice(player, enemy, message, t));
+    }
+
+    private static void TutorialStart(ScreenObject root, LocalizationTable t, App app, FightingController controller)
+    {
+        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 260, 520, 220));
+        var text = Widgets.Label(card, "TutorialText", new Rect(32, 24, 456, 100), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        text.Wrap = true;
+        Widgets.Button(card, "StartFight", new Rect(32, 140, 456, 56), t.Get("UI.Arena.Start"), () =>
+        {
+            card.SetActive(false);
+            controller.StatePrepare();
+        }, primary: true);
+        card.SetActive(app.Settings.GetInt(SettingsKeys.TutorialStep) == 14);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Korvath.Engine.Animation;
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Ui;
+using Korvath.Game.Art.Fighters;
+using Korvath.Game.Ui;
+
+namespace Korvath.Game.Scenes;
+
+/// <summary>The figure gallery: both corners face each other on an arena floor and play every trigger in turn.</summary>
+public sealed class TestSceneBuilder : ISceneBuilder
+{
+    private const float FloorTop = 470;
+
+    public int Index => 4;
+    public string Name => "test";
+
+    public static readonly FighterLook RedCorner = new(FighterTones.Skin[2], FighterTones.Hair[3], Theme.RedCorner, HairStyle.Short);
+    public static readonly FighterLook BlueCorner = new(FighterTones.Skin[4], FighterTones.Hair[4], Theme.BlueCorner, HairStyle.Buzz);
+
+    public void Build(Scene scene)
+    {
+        scene.Root.AddComponent(new CustomGraphic(DrawArena));
+
+        var player = Figure(scene, "PlayerFigure", new Rect(290, 230, 300, 380), RedCorner, BlueCorner, facesRight: true);
+        var opponent = Figure(scene, "OpponentFigure", new Rect(690, 230, 300, 380), BlueCorner, RedCorner, facesRight: false);
+
+        var caption = new Text("", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
+        scene.Root.AddChild("TriggerName", new Rect(0, 40, App.CanvasWidth, 40)).AddComponent(caption);
+        scene.Root.AddChild("Hint", new Rect(0, 84, App.CanvasWidth, 24))
+            .AddComponent(new Text("Every animation of the fighters, one after another", Theme.SmallSize, Theme.Muted, TextAlign.Center));
+        scene.Root.AddChild("Gallery", new Rect(0, 0, 0, 0))
+            .AddComponent(new TriggerCycle([player, opponent], caption, FighterTriggers.All));
+    }
+
+    private static Animator Figure(Scene scene, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)
+    {
+        var obj = scene.Root.AddChild(name, rect);
+        var animator = obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
+        obj.AddComponent(new FighterFigure(look, facesRight) { PartnerLook = partner });
+        return animator;
+    }
+
+    /// <summary>Night sky, a lit floor with the octagon's lines running to the horizon, spots on the fighters.</summary>
+    private static void DrawArena(IPainter painter, DrawContext context)
+    {
+        var r = context.Rect;
+        painter.FillRect(r, Theme.Night);
+        painter.FillGradientV(new Rect(r.X, FloorTop - 150, r.W, 150), Theme.Night, Theme.SlateBottom);
+        painter.FillGradientV(new Rect(r.X, FloorTop, r.W, r.Bottom - FloorTop), Theme.SlateTop, Theme.Night);
+        painter.Line(new Vector2(r.X, FloorTop), new Vector2(r.Right, FloorTop), 2, Theme.Line);
+        var vanish = new Vector2(r.Center.X, FloorTop - 260);
+        for (var i = -4; i <= 4; i++)
+        {
+            var foot = new Vector2(r.Center.X + i * 360, r.Bottom);
+            var top = Vector2.Lerp(foot, vanish, (foot.Y - FloorTop) / (foot.Y - vanish.Y));
+            painter.Line(top, foot, 1.5f, Theme.Line.WithAlpha(0.6f));
+        }
+        foreach (var x in (ReadOnlySpan<float>)[440, 840])
+            painter.FillCircleGradient(new Vector2(x, 560), 230, Theme.SlateTop.WithAlpha(0.55f), Theme.SlateTop.WithAlpha(0));
+    }
+}

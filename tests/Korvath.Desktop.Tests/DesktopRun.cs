@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Korvath.Desktop.Tests;
+
+/// <summary>Runs the real game binary in a virtual X display with a script, as a player would.</summary>
+public sealed class DesktopRun
+{
+    public DesktopRun()
+    {
+        Home = Directory.CreateTempSubdirectory("korvath-window-test").FullName;
+    }
+
+    public string Home { get; }
+    public string Output { get; private set; } = "";
+    public int ExitCode { get; private set; }
+
+    public static bool Available => File.Exists("/usr/bin/xvfb-run");
+
+    public string LogText => File.ReadAllText(Path.Combine(Home, "state", "korvath.log"));
+
+    public string Shot(string name) => Path.Combine(Home, "shots", name);
+
+    public DesktopRun Play(string script, params string[] options)
+    {
+        var scriptPath = Path.Combine(Home, "script.txt");
+        File.WriteAllText(scriptPath, script);
+        var binary = Path.Combine(AppContext.BaseDirectory, "korvath.dll");
+        var psi = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", binary, "--home", Home, "--script", scriptPath, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Home,
+        };
+        psi.Environment["ALSOFT_DRIVERS"] = "null";
+        using var process = Process.Start(psi)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not finish its script in 3 minutes");
+        }
+        Output = stdout.Result + stderr.Result;
+        ExitCode = process.ExitCode;
+        return this;
+    }
+}

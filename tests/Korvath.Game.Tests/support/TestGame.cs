@@ -1,0 +1,55 @@
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Platform;
+using Korvath.Engine.Randomness;
+using Korvath.Engine.Timing;
+using Korvath.Game.Services;
+
+namespace Korvath.Game.Tests.Support;
+
+/// <summary>
+/// A whole game on the headless host: a fresh temporary home, the shipped data folder, fake clocks,
+/// in-memory services. Scenes are driven by object names, like a player would.
+/// </summary>
+public sealed class TestGame
+{
+    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null)
+    {
+        Home = Directory.CreateTempSubdirectory("korvath-game-test").FullName;
+        Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
+        Settings = new FileSettingsStore(Path.Combine(Home, "settings.json"), new CorruptFiles(Log, Wall));
+        Save = new SaveFolder(Path.Combine(Home, "save"));
+        Directory.CreateDirectory(Save.Root);
+        Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics };
+        Platform = new AppPlatform(Settings, Save, new DataFolder(DataFolder.Locate(AppContext.BaseDirectory)), Log, Audio, Wall,
+            random ?? new XorShiftRandom(1234), language);
+        App = KorvathGame.CreateApp(Platform, Services);
+        Host = new HeadlessHost(App, Wall);
+    }
+
+    public string Home { get; }
+    public ManualTimeProvider Wall { get; }
+    public MemoryLog Log { get; } = new();
+    public RecordingAudio Audio { get; } = new();
+    public MemoryAchievements Achievements { get; } = new();
+    public MemoryAnalytics Analytics { get; } = new();
+    public FileSettingsStore Settings { get; }
+    public SaveFolder Save { get; }
+    public GameServices Services { get; }
+    public AppPlatform Platform { get; }
+    public App App { get; }
+    public HeadlessHost Host { get; }
+
+    public GameContext Context => GameContext.Of(App);
+
+    /// <summary>Loads a scene directly (a developer start), with the switcher in place.</summary>
+    public TestGame Start(int scene)
+    {
+        if (scene != KorvathGame.StartupScene) KorvathGame.EnsureSwitcher(App);
+        App.LoadScene(scene);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>The scenes loaded so far, by number.</summary>
+    public IEnumerable<int> Loaded => App.LoadHistory.Select(h => h.Index);
+}

@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# Builds once, runs every test project, and closes with one "N passed, N failed" line.
+# The window tests need xvfb-run; without it they report themselves skipped.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+dotnet build Korvath.slnx -c Release --nologo -v quiet || exit 1
+log=$(mktemp)
+status=0
+for project in tests/Korvath.Engine.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests; do
+  dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee -a "$log" || status=1
+done
+passed=$(grep -Eo 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+failed=$(grep -Eo 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+skipped=$(grep -Eo 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+rm -f "$log"
+echo "${passed:-0} passed, ${failed:-0} failed, ${skipped:-0} skipped"
+[ "${passed:-0}" -gt 0 ] || status=1
+exit $status
