@@ -24,7 +24,7 @@ public sealed class WindowHost : IDisposable
 
     public WindowHost(string title)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -72,7 +72,12 @@ public sealed class WindowHost : IDisposable
     {
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(new Color(14, 18, 32, 255));
+        // Blend colours as usual but keep the canvas opaque: translucent layers must not punch
+        // holes in its alpha, or the window (and screenshots) would show through.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         paint(painter);
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -95,6 +100,7 @@ public sealed class WindowHost : IDisposable
     {
         var image = Raylib.LoadImageFromTexture(_canvas.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }

@@ -21,7 +21,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     {
         _dataRoot = dataRoot;
         _log = log;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log.Warn("No audio device: the game runs silent");

@@ -13,6 +13,8 @@ namespace Korvath.Desktop.Scripting;
 /// </summary>
 public sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps, Action<string> screenshot)
 {
+    private const double CoveredPatience = 5;
+
     private int _at;
     private double _waitUntil = double.NegativeInfinity;
     private Vector2? _release;
@@ -71,6 +73,14 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps, Action<string>
                 return false;
             case "tap":
                 var target = Shown(app, step.Argument) ?? throw new ScriptFailure(step, $"no shown object named '{step.Argument}'");
+                // A fade may still cover the screen; a player would wait for it to clear.
+                if (InputRouter.HitTest(target.WorldRect.Center, app.Layers)?.Owner != target)
+                {
+                    if (double.IsNegativeInfinity(_waitUntil)) _waitUntil = now + CoveredPatience;
+                    if (now <= _waitUntil) return false;
+                    throw new ScriptFailure(step, $"'{step.Argument}' stays covered or cannot be tapped");
+                }
+                _waitUntil = double.NegativeInfinity;
                 Press(input, target.WorldRect.Center);
                 return true;
             case "click":

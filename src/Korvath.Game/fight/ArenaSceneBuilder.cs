@@ -82,7 +82,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         ui.fightingController = controller;
         WireSliders(ui, attack, defence, parter);
         result.Back.RequireComponent<Button>().OnClick(ui.LoadScene);
-        root.AddComponent(new ResultTitle(controller, result.Title, t));
+        root.AddComponent(new ResultTitle(controller, result.Title, result.Panel.FindRequired("ResultHow").RequireComponent<Text>(), t));
         root.AddComponent(new FigureDressing(player, enemy));
         LoadFailurePanel(root, t, player, enemy, ui);
         TutorialStart(root, t, app, controller);
@@ -193,26 +193,27 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
 
     private static ResultParts ResultPanel(ScreenObject root, LocalizationTable t)
     {
-        var panel = Widgets.Panel(root, "ResultPanel", new Rect(400, 280, 480, 400));
-        var title = Widgets.Label(panel, "ResultTitle", new Rect(24, 18, 432, 44), "", Theme.TitleSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
-        Widgets.Label(panel, "PrizeLabel", new Rect(24, 72, 432, 24), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
-        var prize = Widgets.Label(panel, "PrizeValue", new Rect(24, 96, 432, 64), "$ 0", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var panel = Widgets.Panel(root, "ResultPanel", new Rect(24, 124, 300, 500));
+        var title = Widgets.Label(panel, "ResultTitle", new Rect(16, 18, 268, 44), "", Theme.TitleSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
+        Widgets.Label(panel, "ResultHow", new Rect(16, 62, 268, 24), "", Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        Widgets.Label(panel, "PrizeLabel", new Rect(16, 104, 268, 24), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        var prize = Widgets.Label(panel, "PrizeValue", new Rect(16, 128, 268, 64), "$ 0", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         var prizeAnimation = prize.AddComponent(new PrizeAnimation());
-        var gold = Widgets.Label(panel, "gold_text", new Rect(64, 168, 150, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var gold = Widgets.Label(panel, "gold_text", new Rect(16, 204, 120, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         gold.SetActive(false);
-        var rating = panel.AddChild("rating_panel", new Rect(266, 168, 150, 36));
+        var rating = panel.AddChild("rating_panel", new Rect(140, 204, 144, 36));
         rating.AddComponent(new Panel(Theme.Night, 18) { Border = Theme.Line });
-        Widgets.Label(rating, "RatingLabel", new Rect(12, 0, 80, 36), t.Get("UI.Arena.Rating"), Theme.SmallSize, Theme.Muted);
-        var mmr = Widgets.Label(rating, "MMRText", new Rect(70, 0, 70, 36), "", Theme.BodySize, Theme.Green, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+        Widgets.Label(rating, "RatingLabel", new Rect(12, 0, 70, 36), t.Get("UI.Arena.Rating"), Theme.SmallSize, Theme.Muted);
+        var mmr = Widgets.Label(rating, "MMRText", new Rect(70, 0, 62, 36), "", Theme.BodySize, Theme.Green, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
         rating.SetActive(false);
-        var beltImage = panel.AddChild("Belt", new Rect(140, 156, 200, 64)).AddComponent(new Image("belt/demolition"));
+        var beltImage = panel.AddChild("Belt", new Rect(50, 250, 200, 64)).AddComponent(new Image("belt/demolition"));
         beltImage.Owner.SetActive(false);
         var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
-        var reward = Widgets.Button(panel, "reward_btn", new Rect(24, 236, 432, 56), t.Get("UI.Arena.DoublePrize"), () => { });
+        var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 330, 268, 56), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
         reward.RequireComponent<Button>().Interactable = false;
-        Widgets.Label(reward, "SponsorSoon", new Rect(0, 38, 432, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 4, Theme.Muted, TextAlign.Center);
+        Widgets.Label(reward, "SponsorSoon", new Rect(0, 58, 268, 20), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
         reward.SetActive(false);
-        var back = Widgets.Button(panel, "BackButton", new Rect(24, 312, 432, 64), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
+        var back = Widgets.Button(panel, "BackButton", new Rect(16, 420, 268, 60), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
         panel.SetActive(false);
         return new ResultParts(panel, title, gold, reward, rating, mmr, belt, prizeAnimation, back);
     }

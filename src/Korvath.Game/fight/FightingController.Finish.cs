@@ -30,6 +30,9 @@ public sealed partial class FightingController
     /// <summary>How the last fight ended, once it has (for the result panel and tests).</summary>
     public FinishState? Outcome { get; private set; }
 
+    /// <summary>True when the rounds ran out and health decided the fight.</summary>
+    public bool DecidedOnHealth { get; private set; }
+
     private bool IsOnline => App.Settings.GetInt(SettingsKeys.IsOnlineFight) == 1;
 
     /// <summary>Settles the fight once: prize, rank, record, daily tasks, achievements, save, closing sequence.</summary>
@@ -44,6 +47,7 @@ public sealed partial class FightingController
         {
             var playerScore = max_hp_player / 100 * Player.fighter.health;
             var enemyScore = max_hp_enemy / 100 * Enemy.fighter.health;
+            DecidedOnHealth = true;
             StateFinish(playerScore >= enemyScore ? FinishState.Win : FinishState.Lose);
             return;
         }

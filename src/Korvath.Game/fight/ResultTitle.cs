@@ -5,7 +5,7 @@ using Korvath.Game.Localization;
 namespace Korvath.Game.Fight;
 
 /// <summary>Names the outcome on the result panel once the fight has one.</summary>
-public sealed class ResultTitle(FightingController controller, Text title, LocalizationTable texts) : Behaviour
+public sealed class ResultTitle(FightingController controller, Text title, Text how, LocalizationTable texts) : Behaviour
 {
     private FinishState? _shown;
 
@@ -15,5 +15,6 @@ public sealed class ResultTitle(FightingController controller, Text title, Local
         _shown = outcome;
         title.Content = texts.Get(outcome == FinishState.Win ? "UI.Arena.Victory" : "UI.Arena.Defeat");
         title.Colour = outcome == FinishState.Win ? Ui.Theme.Gold : Ui.Theme.RedCorner;
+        how.Content = controller.DecidedOnHealth ? texts.Get("UI.Arena.Decision") : "";
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Korvath.Engine.Drawing;
 
 namespace Korvath.Game.Art.Avatars;
@@ -30,6 +31,12 @@ internal sealed class BustContext
     public BeardGeometry BeardShape => _beard ??= new BeardGeometry(Head, Look);
     public TorsoGeometry TorsoShape => _torso ??= new TorsoGeometry(Head, Look.Gender);
     public bool Female => Look.Gender == Gender.Female;
+
+    /// <summary>How far inside the hairline the skin is fully bare.</summary>
+    public const float Fringe = 0.7f;
+
+    /// <summary>Where the face shows skin: below the hairline, or the whole head when shaved.</summary>
+    public Vector2[] BareFace => Look.HairStyle.Cap ? HairShape.FaceWindow(Fringe) : Head.Outline;
 
     /// <summary>Hair of the given density over this skin: a buzz cut or stubble lets the skin through.</summary>
     public Ramp HairOver(float density) => Ramp.Of(Rgba.Lerp(Look.Skin, Look.Hair, density));

@@ -30,7 +30,7 @@ internal sealed class BustDrawing
     /// A ribbon along a path, its half width going from <paramref name="startRadius"/> to <paramref name="endRadius"/>,
     /// made of quads that share edges so a translucent stroke never darkens where its pieces meet.
     /// </summary>
-    public void Stroke(IReadOnlyList<Vector2> path, float startRadius, float endRadius, Rgba colour)
+    public void Stroke(IReadOnlyList<Vector2> path, float startRadius, float endRadius, Rgba colour, Vector2[]? within = null)
     {
         if (path.Count < 2) return;
         var left = new Vector2[path.Count];
@@ -43,14 +43,18 @@ internal sealed class BustDrawing
             left[i] = path[i] + normal * r;
             right[i] = path[i] - normal * r;
         }
-        for (var i = 0; i + 1 < path.Count; i++) Fill([left[i], left[i + 1], right[i + 1], right[i]], colour);
+        for (var i = 0; i + 1 < path.Count; i++)
+        {
+            Vector2[] quad = [left[i], left[i + 1], right[i + 1], right[i]];
+            Fill(within is null ? quad : Convex.Intersect(quad, within), colour);
+        }
     }
 
     /// <summary>A soft elliptical light or shade, stacked from fading ellipses and kept inside <paramref name="within"/>.</summary>
     public void Soft(Vector2 centre, float rx, float ry, Rgba colour, Vector2[] within)
     {
-        const int steps = 4;
-        var layer = colour.MultiplyAlpha(1f / steps * 1.3f);
+        const int steps = 6;
+        var layer = colour.MultiplyAlpha(1.5f / steps);
         for (var i = 0; i < steps; i++)
         {
             var k = 1f - i / (float)steps;

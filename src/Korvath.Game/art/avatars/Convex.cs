@@ -32,6 +32,21 @@ internal static class Convex
         return points;
     }
 
+    /// <summary>A superellipse: <paramref name="power"/> 2 is an ellipse, higher is squarer (a skull's broad crown).</summary>
+    public static Vector2[] Superellipse(Vector2 centre, float rx, float ry, float power, int segments = 72)
+    {
+        var points = new Vector2[segments];
+        for (var i = 0; i < segments; i++)
+        {
+            var a = MathF.Tau * i / segments;
+            var (sin, cos) = MathF.SinCos(a);
+            points[i] = new(centre.X + rx * SignedPow(cos, 2 / power), centre.Y + ry * SignedPow(sin, 2 / power));
+        }
+        return points;
+    }
+
+    private static float SignedPow(float v, float p) => MathF.Sign(v) * MathF.Pow(MathF.Abs(v), p);
+
     public static Vector2[] Circle(Vector2 centre, float r, int segments = 32) => Ellipse(centre, r, r, segments);
 
     /// <summary>Points of a quadratic Bézier from <paramref name="a"/> to <paramref name="b"/>, both ends included.</summary>
@@ -99,6 +114,14 @@ internal static class Convex
         var sp = Side(a, b, p);
         var sq = Side(a, b, q);
         return p + (q - p) * (sp / (sp - sq));
+    }
+
+    public static bool Contains(IReadOnlyList<Vector2> poly, Vector2 p)
+    {
+        var sign = MathF.Sign(SignedArea(poly));
+        for (var i = 0; i < poly.Count; i++)
+            if (Side(poly[i], poly[(i + 1) % poly.Count], p) * sign < 0) return false;
+        return true;
     }
 
     public static float SignedArea(IReadOnlyList<Vector2> poly)

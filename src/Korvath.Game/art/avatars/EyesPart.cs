@@ -23,7 +23,7 @@ internal sealed class EyesPart : IBustPart
     {
         var skin = bust.Skin;
         var dim = BustContext.Dim(side);
-        var white = Rgba.Lerp(White, bust.Look.Skin, 0.14f).Scale(dim);
+        var white = Rgba.Lerp(White, bust.Look.Skin, 0.2f).Scale(dim * 0.94f);
         drawing.Fill(eye.Lens, Rgba.Lerp(white, skin.Deep, 0.45f));
         drawing.Fill(Convex.Intersect(eye.Lens, Convex.Translate(eye.Lens, new(0, 0.6f))), white);
 

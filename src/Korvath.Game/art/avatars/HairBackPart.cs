@@ -29,15 +29,17 @@ internal sealed class HairBackPart : IBustPart
         var head = bust.Head;
         var hair = bust.HairShape;
         var w = head.HalfWidth;
-        var knot = new Vector2(HeadGeometry.CentreX + 3f, hair.TopY + 1.5f);
+        var knot = head.Point(3f, hair.TopY + 1.5f);
+        var bend = head.Point(w + 4.8f, HeadGeometry.CheekY + 3f);
         Vector2[] tail =
         [
-            knot, head.Point(w + 3.5f, hair.TopY + 6f), head.Point(w + 5.5f, HeadGeometry.CheekY + 3f),
-            head.Point(w + 5f, HeadGeometry.CheekY + 16f), head.Point(w + 3f, HeadGeometry.CheekY + 27f),
+            .. Convex.Curve(knot, head.Point(w + 7.5f, hair.TopY - 1f), bend, 8),
+            .. Convex.Curve(bend, head.Point(w + 2.8f, HeadGeometry.CheekY + 14f), head.Point(w + 5.5f, HeadGeometry.CheekY + 27f), 8).Skip(1),
         ];
-        drawing.Stroke([.. tail.Select(p => p + new Vector2(0.8f, 0))], 3.4f, 1.3f, bust.Hair.Rim);
-        drawing.Stroke(tail, 3.4f, 1.3f, bust.Hair.Mid);
-        drawing.Stroke([.. tail.Select(p => p + new Vector2(-0.9f, 0.3f))], 1.6f, 0.6f, bust.Hair.Base.WithAlpha(0.7f));
+        drawing.Stroke([.. tail.Select(p => p + new Vector2(0.7f, 0.1f))], 3.8f, 0.6f, bust.Hair.Rim);
+        drawing.Stroke(tail, 3.8f, 0.6f, bust.Hair.Mid);
+        drawing.Stroke([.. tail.Select(p => p + new Vector2(-0.9f, 0.2f))], 1.8f, 0.2f, bust.Hair.Base);
+        drawing.Stroke([.. tail.Select(p => p + new Vector2(-1.2f, 0.3f))], 0.5f, 0.1f, bust.Hair.Light.WithAlpha(0.7f));
         new LitVolume(Convex.Circle(knot, 3.4f, 32), 1.8f).Fill(drawing, bust.Hair);
     }
 }

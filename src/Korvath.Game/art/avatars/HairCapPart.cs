@@ -1,6 +1,9 @@
 namespace Korvath.Game.Art.Avatars;
 
-/// <summary>The cap of hair over the skull: sideburns, a soft front hairline, the top with its sheen; a shaved head only shines.</summary>
+/// <summary>
+/// The cap of hair with the face cut out of it: the whole cap, a thin fringe where the hair thins
+/// out, then the bare face repainted under the same light. A shaved head only shines.
+/// </summary>
 internal sealed class HairCapPart : IBustPart
 {
     public void Add(BustDrawing drawing, BustContext bust)
@@ -15,10 +18,10 @@ internal sealed class HairCapPart : IBustPart
             return;
         }
         var hair = bust.HairShape;
-        foreach (var side in hair.Sides) hair.Volume.Fill(drawing, side, bust.HairOver(style.SideDensity));
-        hair.Volume.Fill(drawing, hair.SoftEdge, bust.HairOver(style.Density * 0.5f));
-        hair.Volume.Fill(drawing, hair.Top, bust.HairOver(style.Density));
+        hair.Volume.Fill(drawing, hair.Cap, bust.HairOver(style.Density));
         if (style.Density >= 0.9f)
-            drawing.Soft(head.Point(-head.HalfWidth * 0.32f, hair.TopY + 5f), 5f, 3f, bust.Hair.Light.WithAlpha(0.4f), hair.Top);
+            drawing.Soft(head.Point(-head.HalfWidth * 0.32f, hair.TopY + 5f), 5f, 3f, bust.Hair.Light.WithAlpha(0.35f), hair.Cap);
+        head.Volume.Fill(drawing, hair.FaceWindow(0), bust.HairOver(style.Density * 0.4f));
+        head.Volume.Fill(drawing, hair.FaceWindow(BustContext.Fringe), bust.Skin);
     }
 }

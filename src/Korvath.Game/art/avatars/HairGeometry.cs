@@ -2,31 +2,32 @@ using System.Numerics;
 
 namespace Korvath.Game.Art.Avatars;
 
-/// <summary>The cap of hair over a skull: its lit volume, the part above the front hairline and the two sideburn pieces.</summary>
+/// <summary>
+/// The cap of hair over a skull and the window of bare forehead and face cut out of it. The window
+/// is convex, so the hairline is drawn by repainting that window in skin over the whole cap.
+/// </summary>
 internal sealed class HairGeometry
 {
+    private const float WindowPower = 2.2f;
+
     private readonly HeadGeometry _head;
-    private readonly Vector2 _browBowlCentre;
-    private readonly float _bowlRx;
-    private readonly float _bowlRy;
+    private readonly float _windowRx;
+    private readonly float _windowRy;
 
     public HairGeometry(HeadGeometry head, HairStyle style)
     {
         _head = head;
         var w = head.HalfWidth;
         var crown = HeadGeometry.CheekY - head.Top;
-        Outline = Convex.Ellipse(new(HeadGeometry.CentreX, HeadGeometry.CheekY), w + style.Volume,
-            crown + style.Volume + style.Lift, 72);
+        Outline = Convex.Superellipse(new(HeadGeometry.CentreX, HeadGeometry.CheekY), w + style.Volume,
+            crown + style.Volume + style.Lift, HeadGeometry.CrownPower);
         Volume = new LitVolume(Outline, w * 0.3f);
         HairlineY = head.Top + style.Hairline;
         TopY = head.Top - style.Volume - style.Lift;
-        _bowlRx = w * 0.95f;
-        _bowlRy = 14f;
-        _browBowlCentre = new(HeadGeometry.CentreX, HairlineY + 2f - _bowlRy);
         SideburnY = head.EyeY + 3.5f;
-        Top = AboveHairline(0);
-        SoftEdge = AboveHairline(0.7f);
-        Sides = [Side(-1), Side(1)];
+        Cap = Convex.KeepRightOf(Outline, head.Point(30, SideburnY), head.Point(-30, SideburnY));
+        _windowRx = w - 1.1f;
+        _windowRy = SideburnY - HairlineY + 2f;
     }
 
     public Vector2[] Outline { get; }
@@ -34,36 +35,18 @@ internal sealed class HairGeometry
     public float HairlineY { get; }
     public float TopY { get; }
     public float SideburnY { get; }
-    /// <summary>The cap above the front hairline.</summary>
-    public Vector2[] Top { get; }
-    /// <summary>The cap grown a little over the forehead, drawn thinner so the hairline is soft.</summary>
-    public Vector2[] SoftEdge { get; }
-    public Vector2[][] Sides { get; }
+    /// <summary>All the hair down to the sideburns, before the face window is cut out of it.</summary>
+    public Vector2[] Cap { get; }
+
+    /// <summary>The bare skin of the face below the hairline, shrunk by <paramref name="inset"/> (a thinner fringe softens the edge).</summary>
+    public Vector2[] FaceWindow(float inset) =>
+        Convex.Intersect(_head.Outline, Convex.Superellipse(_head.Point(0, HairlineY + _windowRy + inset), _windowRx - inset * 0.6f,
+            _windowRy, WindowPower, 64));
 
     /// <summary>The y of the front hairline at a horizontal offset from the centre.</summary>
     public float HairlineAt(float dx)
     {
-        var t = Math.Clamp(dx / _bowlRx, -1f, 1f);
-        return MathF.Min(HairlineY, _browBowlCentre.Y + _bowlRy * MathF.Sqrt(1 - t * t));
-    }
-
-    private Vector2[] AboveHairline(float grow)
-    {
-        var bowl = Convex.Intersect(Outline, Convex.Ellipse(_browBowlCentre + new Vector2(0, grow), _bowlRx + grow * 0.5f, _bowlRy, 64));
-        return Convex.KeepRightOf(bowl, _head.Point(30, HairlineY + grow), _head.Point(-30, HairlineY + grow));
-    }
-
-    private Vector2[] Side(int side)
-    {
-        var w = _head.HalfWidth;
-        var outer = w + 6f;
-        Vector2[] quad =
-        [
-            _head.Point(side * w * 0.7f, HairlineY - 7f),
-            _head.Point(side * outer, HairlineY - 7f),
-            _head.Point(side * outer, SideburnY),
-            _head.Point(side * (w - 1.7f), SideburnY),
-        ];
-        return Convex.Intersect(Outline, quad);
+        var t = Math.Clamp(MathF.Abs(dx) / _windowRx, 0f, 1f);
+        return HairlineY + _windowRy * (1 - MathF.Pow(1 - MathF.Pow(t, WindowPower), 1 / WindowPower));
     }
 }

@@ -14,8 +14,6 @@ public sealed record HairStyle
     public float Lift { get; init; }
     /// <summary>0 shows the scalp, 1 is solid hair colour (a buzz cut lets the skin through).</summary>
     public float Density { get; init; } = 1f;
-    /// <summary>Density of the sides; lower than the top for a mohawk or a fade.</summary>
-    public float SideDensity { get; init; } = 1f;
     /// <summary>Half width of a mohawk ridge, which stands about twice that high; 0 for none.</summary>
     public float Crest { get; init; }
     public int Rows { get; init; }
@@ -31,9 +29,9 @@ public sealed record HairStyle
     public bool Braids { get; init; }
 
     public static readonly HairStyle Bald = new() { Cap = false };
-    public static readonly HairStyle Buzz = new() { Volume = 0.25f, Density = 0.55f, SideDensity = 0.5f, Hairline = 8f };
-    public static readonly HairStyle CrewCut = new() { Volume = 1.2f, Lift = 1.8f, SideDensity = 0.7f };
-    public static readonly HairStyle Mohawk = new() { Volume = 0.2f, Density = 0.3f, SideDensity = 0.3f, Crest = 3.6f };
+    public static readonly HairStyle Buzz = new() { Volume = 0.25f, Density = 0.55f, Hairline = 8f };
+    public static readonly HairStyle CrewCut = new() { Volume = 1.1f, Lift = 1.6f };
+    public static readonly HairStyle Mohawk = new() { Volume = 0.2f, Density = 0.3f, Crest = 3.6f };
     public static readonly HairStyle TopKnot = new() { Volume = 0.9f, Lift = 0.6f, Streaks = 5, Bun = 4.6f, Hairline = 7.5f };
     public static readonly HairStyle HighPonytail = new() { Volume = 0.9f, Lift = 0.8f, Streaks = 6, Ponytail = true, Hairline = 7f };
     public static readonly HairStyle Cornrows = new() { Volume = 0.5f, Rows = 7, Hairline = 7.5f };

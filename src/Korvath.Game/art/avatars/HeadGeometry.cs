@@ -7,6 +7,8 @@ internal sealed class HeadGeometry
 {
     public const float CentreX = 50f;
     public const float CheekY = 43f;
+    /// <summary>How square the crown is: 2 would be an egg, real skulls are broader on top.</summary>
+    public const float CrownPower = 2.5f;
 
     public HeadGeometry(AvatarLook look)
     {
@@ -20,7 +22,7 @@ internal sealed class HeadGeometry
         NoseTipY = EyeY + look.Nose.Length;
         MouthY = NoseTipY + (ChinY - NoseTipY) * 0.36f;
         Outline = BuildOutline(face);
-        Skull = Convex.Ellipse(new(CentreX, CheekY), HalfWidth, face.Crown, 64);
+        Skull = Convex.Superellipse(new(CentreX, CheekY), HalfWidth, face.Crown, CrownPower);
         Volume = new LitVolume(Outline, HalfWidth * 0.34f);
     }
 
@@ -48,7 +50,7 @@ internal sealed class HeadGeometry
         for (var i = 0; i < 16; i++)
         {
             var a = MathF.PI / 2 * i / 16;
-            right.Add(new(w * MathF.Sin(a), -face.Crown * MathF.Cos(a)));
+            right.Add(new(w * MathF.Pow(MathF.Sin(a), 2 / CrownPower), -face.Crown * MathF.Pow(MathF.Cos(a), 2 / CrownPower)));
         }
         right.AddRange(Convex.Curve(new(w, 0), new(w * 1.01f, jaw.Y * 0.55f), jaw, 8));
         right.AddRange(Convex.Curve(jaw, new(chin.X + (jaw.X - chin.X) * 0.42f, chin.Y - 0.4f), chin, 8).Skip(1));

@@ -1,3 +1,5 @@
+using Korvath.Engine.Drawing;
+
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>The neck: the shadow the jaw casts on it, the neck muscles and, on men, the throat.</summary>
@@ -9,8 +11,8 @@ internal sealed class NeckPart : IBustPart
         var head = bust.Head;
         var skin = bust.Skin;
         torso.NeckVolume.Fill(drawing, torso.Neck, skin);
-        drawing.Fill(Convex.Intersect(torso.Neck, Convex.Translate(head.Outline, new(1.4f, 3.4f))), skin.Deep);
-        drawing.Fill(Convex.Intersect(torso.Neck, Convex.Translate(head.Outline, new(1f, 4.8f))), skin.Deep.WithAlpha(0.45f));
+        drawing.Fill(Convex.Intersect(torso.Neck, Convex.Translate(head.Outline, new(1f, 4.6f))), skin.Deep.WithAlpha(0.4f));
+        drawing.Fill(Convex.Intersect(torso.Neck, Convex.Translate(head.Outline, new(1.4f, 3.2f))), Rgba.Lerp(skin.Mid, skin.Deep, 0.7f));
         var w = torso.NeckHalfWidth;
         foreach (var side in new[] { -1, 1 })
             drawing.Stroke([head.Point(side * w * 0.8f, head.ChinY), head.Point(side * w * 0.5f, 73.5f), head.Point(side * 1.6f, 80f)],

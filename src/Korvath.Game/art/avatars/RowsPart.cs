@@ -10,9 +10,9 @@ internal sealed class RowsPart : IBustPart
         var rows = bust.Look.HairStyle.Rows;
         if (rows <= 0) return;
         var span = bust.Head.HalfWidth * 0.86f;
-        var scalp = bust.HairOver(0.35f);
+        var scalp = bust.HairOver(0.45f);
         for (var j = 1; j < rows; j++)
-            drawing.Stroke(RowPath(bust, -span + 2 * span * j / rows, 10), 0.3f, 0.2f, scalp.Mid);
+            drawing.Stroke(RowPath(bust, -span + 2 * span * j / rows, 10), 0.32f, 0.15f, scalp.Light, bust.HairShape.Cap);
         var half = span / rows;
         for (var i = 0; i < rows; i++)
         {

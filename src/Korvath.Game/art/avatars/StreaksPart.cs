@@ -18,8 +18,8 @@ internal sealed class StreaksPart : IBustPart
             var end = head.Point(dx * 0.3f, hair.TopY + 1.4f);
             var control = new Vector2(HeadGeometry.CentreX + dx * 1.08f, (start.Y + end.Y) / 2 - 1.5f);
             var path = Convex.Curve(start, control, end, 8).ToArray();
-            drawing.Stroke([.. path.Select(p => p + new Vector2(0.8f, 0))], 0.3f, 0.15f, bust.Hair.Deep.WithAlpha(0.45f));
-            drawing.Stroke(path, 0.3f, 0.15f, (dx < 0 ? bust.Hair.Light : bust.Hair.Mid.Lighten(0.15f)).WithAlpha(0.5f));
+            drawing.Stroke([.. path.Select(p => p + new Vector2(0.8f, 0))], 0.3f, 0.1f, bust.Hair.Deep.WithAlpha(0.45f), hair.Cap);
+            drawing.Stroke(path, 0.3f, 0.1f, (dx < 0 ? bust.Hair.Light : bust.Hair.Mid.Lighten(0.15f)).WithAlpha(0.5f), hair.Cap);
         }
     }
 }

@@ -12,5 +12,5 @@ public sealed record TopStyle
     public static readonly TopStyle BareShoulders = new();
     public static readonly TopStyle Tee = new() { Sleeves = true };
     public static readonly TopStyle Hoodie = new() { Sleeves = true, Hood = true, Neckline = 3f };
-    public static readonly TopStyle Tank = new() { Straps = true, Neckline = 9f };
+    public static readonly TopStyle Tank = new() { Straps = true, Neckline = 5f };
 }

@@ -43,7 +43,7 @@ internal sealed class BodyPainter
         LegSkin(view, near);
         Flush(painter, palette.Skin, view);
 
-        Add(view, At(-4, -1), At(14, 0), 23f);
+        Add(view, At(-4, -1), At(14, 0), 21.5f);
         ShortsLeg(view, near);
         Flush(painter, palette.Corner, view);
         Add(view, At(19, -21), At(19, 21), 3.6f);
@@ -72,7 +72,7 @@ internal sealed class BodyPainter
 
     /// <summary>The leg of the shorts: wide, to mid-thigh.</summary>
     private void ShortsLeg(in BodyView view, Limb leg) =>
-        Add(view, leg.Root, Vector2.Lerp(leg.Root, leg.Joint, 0.34f), P.ThighRadius + 3.5f);
+        Add(view, leg.Root, Vector2.Lerp(leg.Root, leg.Joint, 0.34f), P.ThighRadius + 2.5f);
 
     private void DrawArm(IPainter painter, Limb arm, in BodyView view, in Tone skin, in Tone glove, in Tone cuff)
     {

@@ -53,8 +53,8 @@ public sealed class BodySkeleton
 
         var bodyUp = Angles.Spine(BodyPitch);
         var bodyForward = new Vector2(bodyUp.Y, -bodyUp.X);
-        LeadLeg = Leg(Pelvis + bodyForward * P.HipSpread, p[C.LeadHip] - BodyPitch, p[C.LeadKnee]);
-        RearLeg = Leg(Pelvis - bodyForward * P.HipSpread, p[C.RearHip] - BodyPitch, p[C.RearKnee]);
+        LeadLeg = Leg(Pelvis + bodyForward * P.HipSpread, p[C.LeadHip] - BodyPitch, p[C.LeadKnee], p[C.LeadAnkle]);
+        RearLeg = Leg(Pelvis - bodyForward * P.HipSpread, p[C.RearHip] - BodyPitch, p[C.RearKnee], p[C.RearAnkle]);
     }
 
     private static Limb Arm(Vector2 shoulder, float upper, float elbow)
@@ -64,21 +64,27 @@ public sealed class BodySkeleton
         return new Limb(shoulder, joint, glove, glove);
     }
 
-    private static Limb Leg(Vector2 hip, float thigh, float knee)
+    private static Limb Leg(Vector2 hip, float thigh, float knee, float point)
     {
         var joint = hip + Angles.Limb(thigh) * P.Thigh;
         var shin = thigh - knee;
         var ankle = joint + Angles.Limb(shin) * P.Shin;
-        return new Limb(hip, joint, ankle, ankle + FootDirection(ankle, shin) * P.FootLength);
+        return new Limb(hip, joint, ankle, ankle + FootDirection(ankle, shin, point) * P.FootLength);
     }
 
-    /// <summary>Square to the shin in the air; flat on the floor when a near-upright foot comes down to it.</summary>
-    private static Vector2 FootDirection(Vector2 ankle, float shin)
+    /// <summary>
+    /// Square to the shin in the air; on the floor when a near-upright foot comes down to it, and
+    /// then up on its toes as much as the ankle is raised.
+    /// </summary>
+    private static Vector2 FootDirection(Vector2 ankle, float shin, float point)
     {
-        var square = Angles.Limb(shin + 90f);
+        var square = Angles.Limb(shin + 90f - point);
         var upright = Math.Clamp(1f - MathF.Abs(Angles.Closest(shin, 0f)) / 70f, 0f, 1f);
-        var low = Math.Clamp((P.AnkleHeight + 18f - ankle.Y) / 18f, 0f, 1f);
-        var flat = upright * low;
-        return flat <= 0 ? square : Vector2.Normalize(Vector2.Lerp(square, Vector2.UnitX, flat));
+        var low = Math.Clamp((P.AnkleHeight + 24f - ankle.Y) / 14f, 0f, 1f);
+        var planted = upright * low;
+        if (planted <= 0) return square;
+        var rise = Math.Clamp(ankle.Y - P.AnkleHeight, 0f, P.FootLength * 0.6f);
+        var onToes = new Vector2(MathF.Sqrt(P.FootLength * P.FootLength - rise * rise), -rise) / P.FootLength;
+        return Vector2.Normalize(Vector2.Lerp(square, onToes, planted));
     }
 }

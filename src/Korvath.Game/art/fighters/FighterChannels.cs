@@ -30,12 +30,15 @@ public static class FighterChannels
     public const int LeadKnee = 10;
     public const int RearHip = 11;
     public const int RearKnee = 12;
+    /// <summary>Foot pointed away from square to the shin, + toes along it (round kicks); feet on the floor lie flat whatever it says.</summary>
+    public const int LeadAnkle = 13;
+    public const int RearAnkle = 14;
     /// <summary>Rotation about the vertical axis: 180 shows the back (spinning strikes).</summary>
-    public const int Turn = 13;
+    public const int Turn = 15;
     /// <summary>0..1, the white flash of a landed hit.</summary>
-    public const int Flash = 14;
+    public const int Flash = 16;
     /// <summary>Channels of one body.</summary>
-    public const int BodyCount = 15;
+    public const int BodyCount = 17;
 
     /// <summary>0..1: the exchange is on the canvas and the partner is drawn under the fighter.</summary>
     public const int Ground = BodyCount;

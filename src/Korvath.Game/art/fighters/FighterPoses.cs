@@ -6,8 +6,8 @@ namespace Korvath.Game.Art.Fighters;
 /// </summary>
 internal static class FighterPoses
 {
-    public const float LeadFootX = 42;
-    public const float RearFootX = -46;
+    public const float LeadFootX = 40;
+    public const float RearFootX = -44;
 
     /// <summary>The partner on its back, head towards the fighter's front, knees up, hands guarding its face.</summary>
     public static void OnBack(PoseBuilder partner) => partner
@@ -18,13 +18,13 @@ internal static class FighterPoses
     /// <summary>Orthodox fighting stance: weight on the balls of the feet, hands at the chin.</summary>
     public static readonly float[] Stance = PoseBuilder.Rest()
         .Partner(OnBack)
-        .Root(0, -19).Torso(8).Neck(8).Plant()
+        .Root(0, -22).Torso(8).Neck(8).Plant(heels: 3)
         .LeadGlove(68, 256).RearGlove(40, 246)
         .Build();
 
     /// <summary>A stance lowered and shifted by (dx, dy), bent forward by <paramref name="torso"/>, feet planted again.</summary>
-    public static PoseBuilder Standing(float dx, float dy, float torso = 8, float leadX = LeadFootX, float rearX = RearFootX) =>
-        PoseBuilder.From(Stance).Root(dx, -19 + dy).Torso(torso).Plant(leadX, rearX);
+    public static PoseBuilder Standing(float dx, float dy, float torso = 8, float leadX = LeadFootX, float rearX = RearFootX, float heels = 3) =>
+        PoseBuilder.From(Stance).Root(dx, -22 + dy).Torso(torso).Plant(leadX, rearX, heels);
 
     /// <summary>Mounted on the partner: kneeling astride its belly, hands on its chest.</summary>
     public static readonly float[] Mount = PoseBuilder.From(Stance)

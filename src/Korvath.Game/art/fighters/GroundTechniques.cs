@@ -67,30 +67,32 @@ internal static class GroundTechniques
     }
 
     private static readonly float[] MountShift = PoseBuilder.From(Mount)
-        .Root(-4, -4).Torso(20).Neck(18).LeadGlove(72, 78).RearGlove(56, 88)
+        .Move(-4, -4).Torso(20).Neck(18).LeadGlove(72, 78).RearGlove(56, 88)
         .Partner(p => p.Neck(6).LeadFoot(-150, 26).RearFoot(-120, 12).LeadGlove(90, 84).RearGlove(78, 86))
         .Build();
 
-    // Armbar: sits up beside the head, swings the near leg over the face and falls back with the
-    // partner's arm held straight between the thighs.
+    // Armbar: sits at the partner's shoulder, legs over its chest, falls back hugging its arm,
+    // which points straight up between the thighs.
     private static readonly float[] ArmbarEntry = PoseBuilder.From(Mount)
-        .Pelvis(30, 46).Torso(-4).Neck(12)
-        .LeadLeg(60, 150).RearFoot(120, 120)
-        .LeadGlove(70, 100).RearGlove(64, 96)
-        .Partner(p => p.RearGlove(72, 104))
+        .Pelvis(-40, 30).Lean(-20).Torso(0).Neck(12)
+        .LeadFoot(50, 40).RearFoot(40, 70)
+        .LeadGlove(-60, 110).RearGlove(-52, 104)
+        .Partner(p => p.Pelvis(50, 21).Turn(180).Lean(-90).Torso(0).Neck(12).LeadFoot(150, 10).RearFoot(140, 14)
+            .RearGlove(-62, 110).LeadGlove(-40, 70))
         .Build();
 
-    private static readonly float[] Armbar = PoseBuilder.From(Mount)
-        .Pelvis(40, 26).Turn(180).Lean(-84).Torso(0).Neck(22)
-        .LeadFoot(-40, 44).RearFoot(-60, 30)
-        .LeadGlove(84, 46).RearGlove(96, 50)
-        .Partner(p => p.Pelvis(-70, 21).Neck(4).RearGlove(92, 48).LeadGlove(30, 70))
+    private static readonly float[] Armbar = PoseBuilder.From(ArmbarEntry)
+        .Pelvis(-44, 26).Lean(-55).Neck(20)
+        .LeadFoot(40, 36).RearFoot(60, 48)
+        .LeadGlove(-96, 98).RearGlove(-90, 106)
+        .Partner(p => p.RearGlove(-96, 96).LeadGlove(-20, 60))
         .Build();
 
     private static readonly float[] ArmbarArch = PoseBuilder.From(Armbar)
-        .Pelvis(40, 34).Neck(30).LeadFoot(-44, 40).RearFoot(-64, 24)
-        .LeadGlove(92, 52).RearGlove(102, 56)
-        .Partner(p => p.Neck(-8).RearGlove(100, 54).Flash(0.35f))
+        .Pelvis(-44, 34).Lean(-64).Neck(28)
+        .LeadFoot(44, 32).RearFoot(64, 42)
+        .LeadGlove(-104, 96).RearGlove(-98, 104)
+        .Partner(p => p.Neck(-6).RearGlove(-104, 94).Flash(0.2f))
         .Build();
 
     // Rear-naked choke: both sit facing the same way, the attacker behind with hooks in, the near
@@ -102,57 +104,57 @@ internal static class GroundTechniques
         .Build();
 
     private static readonly float[] RearNakedChoke = PoseBuilder.From(Mount)
-        .Pelvis(-36, 22).Lean(-20).Torso(4).Neck(18)
+        .Pelvis(-40, 22).Lean(-20).Torso(4).Neck(18)
         .LeadFoot(60, 24).RearFoot(76, 34)
-        .RearGlove(16, 130).LeadGlove(-14, 150)
-        .Partner(p => p.Pelvis(30, 20).Turn(180).Lean(-22).Torso(0).Neck(-18).LeadFoot(160, 10).RearFoot(146, 30).LeadGlove(40, 128).RearGlove(46, 120))
+        .RearGlove(18, 128).LeadGlove(-16, 150)
+        .Partner(p => p.Pelvis(30, 20).Turn(180).Lean(-22).Torso(0).Neck(-22).LeadFoot(160, 10).RearFoot(146, 30).LeadGlove(46, 124).RearGlove(52, 116))
         .Build();
 
     private static readonly float[] RearNakedChokeSqueeze = PoseBuilder.From(RearNakedChoke)
-        .Lean(-28).Neck(24).RearGlove(10, 134).LeadGlove(-20, 152)
-        .Partner(p => p.Lean(-30).Neck(-26).Flash(0.35f).LeadGlove(30, 132).RearGlove(36, 126))
+        .Lean(-28).Neck(24).RearGlove(12, 132).LeadGlove(-22, 152)
+        .Partner(p => p.Lean(-30).Neck(-30).Flash(0.2f).LeadGlove(36, 128).RearGlove(42, 122))
         .Build();
 
-    // Guillotine: sitting back in guard, the partner on its knees bent over with its head under
-    // the near arm, the forearm under its chin.
+    // Guillotine: sitting up in guard with the partner kneeling, bent over, its head under the
+    // near arm and the forearm under its chin; the legs locked round its waist.
     private static readonly float[] GuillotineEntry = PoseBuilder.From(Mount)
-        .Pelvis(-30, 30).Lean(-30).Torso(0).Neck(16)
-        .LeadFoot(60, 40).RearFoot(70, 30)
-        .LeadGlove(30, 110).RearGlove(20, 100)
-        .Partner(p => p.Pelvis(90, 60).Lean(0).Torso(60).Neck(30).LeadLeg(20, 110).RearLeg(16, 104).LeadGlove(-10, 20).RearGlove(0, 12))
+        .Pelvis(-40, 24).Lean(-30).Torso(0).Neck(16)
+        .LeadFoot(80, 60).RearFoot(86, 70)
+        .LeadGlove(-50, 80).RearGlove(-40, 90)
+        .Partner(p => p.Pelvis(62, 78).Lean(0).Torso(70).Neck(40).LeadFoot(114, 12).RearFoot(110, 12).LeadGlove(-10, 16).RearGlove(0, 12))
         .Build();
 
     private static readonly float[] Guillotine = PoseBuilder.From(GuillotineEntry)
-        .Pelvis(-36, 26).Lean(-40).Neck(20)
-        .LeadFoot(70, 70).RearFoot(84, 60)
-        .RearGlove(-2, 84).LeadGlove(-12, 98)
-        .Partner(p => p.Pelvis(80, 62).Torso(72).Neck(34).LeadGlove(-40, 40).RearGlove(-30, 14))
+        .Lean(-45).Neck(22)
+        .LeadFoot(84, 66).RearFoot(92, 76)
+        .RearGlove(-76, 56, Bend.Reversed).LeadGlove(-74, 64)
+        .Partner(p => p.Torso(82).Neck(50).LeadGlove(-16, 16).RearGlove(-4, 12))
         .Build();
 
     private static readonly float[] GuillotineSqueeze = PoseBuilder.From(Guillotine)
-        .Lean(-50).Neck(26).RearGlove(-10, 92).LeadGlove(-20, 104)
-        .Partner(p => p.Torso(76).Neck(38).Flash(0.35f))
+        .Lean(-52).Neck(28).RearGlove(-84, 60, Bend.Reversed).LeadGlove(-82, 68)
+        .Partner(p => p.Torso(86).Neck(54).Flash(0.2f))
         .Build();
 
-    // Triangle: on the back, the legs locked in a figure four round the partner's neck and one
-    // arm, hands pulling the head down.
+    // Triangle: on the back with the hips up, the legs a triangle round the partner's head (near
+    // thigh under it, far shin over it), hands pulling the head down.
     private static readonly float[] TriangleEntry = PoseBuilder.From(Mount)
-        .Pelvis(-40, 26).Lean(-78).Torso(-4).Neck(24)
-        .LeadFoot(40, 70).RearFoot(30, 90)
-        .LeadGlove(20, 80).RearGlove(10, 70)
-        .Partner(p => p.Pelvis(90, 58).Lean(0).Torso(50).Neck(20).LeadLeg(24, 110).RearLeg(20, 104).LeadGlove(-10, 50).RearGlove(20, 12))
+        .Pelvis(-46, 30).Lean(-90).Torso(0).Neck(26)
+        .LeadFoot(30, 90).RearFoot(40, 60)
+        .LeadGlove(-20, 60).RearGlove(-30, 50)
+        .Partner(p => p.Pelvis(112, 62).Lean(0).Torso(60).Neck(40).LeadFoot(160, 12).RearFoot(156, 12).LeadGlove(-30, 50).RearGlove(60, 12))
         .Build();
 
     private static readonly float[] Triangle = PoseBuilder.From(TriangleEntry)
-        .Pelvis(-44, 30).Lean(-84)
-        .RearFoot(-10, 110, Bend.Natural).LeadFoot(10, 150)
-        .LeadGlove(14, 110).RearGlove(4, 104)
-        .Partner(p => p.Pelvis(86, 58).Torso(58).Neck(30).LeadGlove(-30, 60).RearGlove(10, 14))
+        .Pelvis(-46, 48).Lean(-104).Neck(34)
+        .RearFoot(56, 66).LeadFoot(26, 128)
+        .LeadGlove(-4, 78).RearGlove(-12, 70)
+        .Partner(p => p.Pelvis(114, 64).Torso(67).Neck(56).LeadGlove(-60, 56).RearGlove(64, 12))
         .Build();
 
     private static readonly float[] TriangleSqueeze = PoseBuilder.From(Triangle)
-        .Pelvis(-44, 36).Neck(30).RearFoot(-14, 106).LeadGlove(10, 104).RearGlove(0, 98)
-        .Partner(p => p.Torso(64).Neck(36).Flash(0.35f))
+        .Pelvis(-46, 54).Neck(38).RearFoot(52, 64).LeadFoot(22, 124).LeadGlove(-8, 74).RearGlove(-16, 66)
+        .Partner(p => p.Torso(72).Neck(60).Flash(0.2f))
         .Build();
 
     // Achilles lock: sitting back with the partner's straight leg trapped under the near armpit,
@@ -173,6 +175,6 @@ internal static class GroundTechniques
 
     private static readonly float[] AchillesArch = PoseBuilder.From(Achilles)
         .Lean(-54).Neck(20).RearGlove(-64, 92, Bend.Reversed).LeadGlove(-70, 104)
-        .Partner(p => p.Neck(-4).Flash(0.35f).RearFoot(-80, 88))
+        .Partner(p => p.Neck(-4).Flash(0.2f).RearFoot(-80, 88))
         .Build();
 }

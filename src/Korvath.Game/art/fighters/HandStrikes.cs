@@ -17,12 +17,13 @@ internal static class HandStrikes
             Windup: Standing(-6, -3, torso: 4).LeadGlove(64, 256).RearGlove(30, 244).Build(),
             Impact: Standing(16, -4, torso: 26, leadX: 52, rearX: -40).Neck(12).Turn(20).LeadGlove(46, 250).RearGlove(168, 256).Build(),
             Recoil: Standing(10, -3, torso: 18, leadX: 50, rearX: -44).Turn(10).LeadGlove(52, 254).RearGlove(118, 254).Build()),
-        // Elbow up at shoulder height, the glove swings round in an arc.
+        // Cocked with the glove by the ear and the elbow up, it swings round the elbow in an arc
+        // at head height, the shoulders turning into it.
         new("Hook", 0.40,
-            Windup: Standing(-4, -5, torso: 2).LeadGlove(40, 248).RearGlove(42, 248).Build(),
-            Through: Standing(4, -5, torso: 12).Turn(25).LeadGlove(84, 286, Bend.Reversed).RearGlove(44, 250).Build(),
-            Impact: Standing(10, -5, torso: 20).Neck(10).Turn(40).LeadGlove(104, 254, Bend.Reversed).RearGlove(46, 250).Build(),
-            Recoil: Standing(6, -4, torso: 12).Turn(20).LeadGlove(80, 262, Bend.Reversed).RearGlove(44, 248).Build()),
+            Windup: Standing(-4, -5, torso: 2).Turn(-10).LeadGlove(26, 268).RearGlove(42, 248).Build(),
+            Through: Standing(8, -5, torso: 14, leadX: 44).Turn(5).LeadGlove(86, 296).RearGlove(48, 250).Build(),
+            Impact: Standing(16, -6, torso: 24, leadX: 46, rearX: -40).Neck(10).Turn(15).LeadGlove(132, 266).RearGlove(52, 248).Build(),
+            Recoil: Standing(8, -4, torso: 14).Turn(8).LeadGlove(96, 270).RearGlove(46, 248).Build()),
         // Dips with the glove at the hip, then drives straight up under the chin.
         new("Uppercut", 0.40,
             Windup: Standing(-2, -14, torso: 18).Neck(4).LeadGlove(62, 244).RearGlove(38, 176).Build(),
@@ -37,7 +38,7 @@ internal static class HandStrikes
         // A full spin: the back turns to the opponent, then the rear arm whips round straight.
         new("Backfist", 0.44,
             Windup: Standing(6, -2, torso: 4, leadX: 40, rearX: -30).Turn(160).Neck(-6).LeadGlove(62, 256).RearGlove(30, 240).Build(),
-            Impact: Standing(14, 0, torso: 10, leadX: 46, rearX: -40).Neck(6).LeadGlove(56, 252).RearGlove(166, 262, Bend.Reversed).Build(),
-            Recoil: Standing(10, -1, torso: 8).LeadGlove(60, 254).RearGlove(128, 266, Bend.Reversed).Build()),
+            Impact: Standing(14, 0, torso: 10, leadX: 46, rearX: -40).Neck(6).LeadGlove(56, 252).RearGlove(170, 262).Build(),
+            Recoil: Standing(10, -1, torso: 8).LeadGlove(60, 254).RearGlove(128, 264).Build()),
     ];
 }

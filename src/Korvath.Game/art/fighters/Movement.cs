@@ -34,9 +34,9 @@ internal static class Movement
             [new(0.45, Slumped, Easing.InOutQuad), new(1.1, SlumpedDeep, Easing.InOutQuad)]);
     }
 
-    private static readonly float[] BounceUp = Standing(0, 3, torso: 7).LeadGlove(68, 258).RearGlove(40, 248).Build();
+    private static readonly float[] BounceUp = Standing(0, 5, torso: 7, heels: 9).LeadGlove(68, 258).RearGlove(40, 248).Build();
 
-    private static readonly float[] BounceDown = Standing(-2, -5, torso: 9.5f).LeadGlove(66, 252).RearGlove(40, 243).Build();
+    private static readonly float[] BounceDown = Standing(-2, -5, torso: 9.5f, heels: 1).LeadGlove(66, 252).RearGlove(40, 243).Build();
 
     private static readonly float[] LevelChange = Standing(0, -34, torso: 28).Neck(-10).LeadGlove(86, 200).RearGlove(72, 190).Build();
 

@@ -44,12 +44,17 @@ internal sealed class PoseBuilder
     /// <summary>Offsets the pelvis from where straight legs would hold it.</summary>
     public PoseBuilder Root(float dx, float dy) => Set(C.RootX, dx * _mirror).Set(C.RootY, dy);
 
+    /// <summary>Moves the pelvis by (dx, dy) from where it is.</summary>
+    public PoseBuilder Move(float dx, float dy) => Set(C.RootX, Get(C.RootX) + dx * _mirror).Set(C.RootY, Get(C.RootY) + dy);
+
     /// <summary>Puts the pelvis at a point above the floor (lying, sitting, kneeling).</summary>
     public PoseBuilder Pelvis(float x, float height) => Root(x, height - P.PelvisHeight);
 
     public PoseBuilder Lean(float degrees) => Set(C.Lean, degrees);
     public PoseBuilder Torso(float degrees) => Set(C.Torso, degrees);
     public PoseBuilder Neck(float degrees) => Set(C.Neck, degrees);
+    public PoseBuilder LeadAnkle(float degrees) => Set(C.LeadAnkle, degrees);
+    public PoseBuilder RearAnkle(float degrees) => Set(C.RearAnkle, degrees);
     public PoseBuilder Turn(float degrees) => Set(C.Turn, degrees);
     public PoseBuilder Flash(float amount) => Set(C.Flash, amount);
 
@@ -63,9 +68,9 @@ internal sealed class PoseBuilder
     public PoseBuilder LeadFoot(float x, float y, Bend bend = Bend.Natural) => AimLeg(lead: true, x, y, bend);
     public PoseBuilder RearFoot(float x, float y, Bend bend = Bend.Natural) => AimLeg(lead: false, x, y, bend);
 
-    /// <summary>Both feet on the floor at these x.</summary>
-    public PoseBuilder Plant(float leadX = FighterPoses.LeadFootX, float rearX = FighterPoses.RearFootX) =>
-        LeadFoot(leadX, P.AnkleHeight).RearFoot(rearX, P.AnkleHeight);
+    /// <summary>Both feet on the floor at these x; a heel lift puts them up on their toes.</summary>
+    public PoseBuilder Plant(float leadX = FighterPoses.LeadFootX, float rearX = FighterPoses.RearFootX, float heels = 0) =>
+        LeadFoot(leadX, P.AnkleHeight + heels).RearFoot(rearX, P.AnkleHeight + heels);
 
     private PoseBuilder AimArm(bool lead, float x, float y, Bend bend)
     {
