@@ -98,7 +98,7 @@ public class CalculatorsTests
         var chosen = Calculators.HandOrFoot(hands, feet, random);
 
         Assert.Same(hand ? hands : feet, chosen);
-        Assert.Equal([(1.0, 99.0, (double)draw)], random.Draws);
+        Assert.Equal(new[] { (1.0, 99.0, (double)draw) }, random.Draws);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class BeardPart : IBustPart
         if (beard.Cheeks)
             foreach (var side in new[] { -1, 1 })
             {
-                shape.Volume.Fill(drawing, shape.Cheek(side, 1.3f), bust.HairOver(beard.Density * 0.5f));
+                shape.Volume.Fill(drawing, shape.Cheek(side, 1f), bust.HairOver(beard.Density * 0.65f));
                 shape.Volume.Fill(drawing, shape.Cheek(side, 0), tone);
             }
         if (beard.Chin)
@@ -22,11 +22,11 @@ internal sealed class BeardPart : IBustPart
             shape.Volume.Fill(drawing, shape.Chin, tone);
             if (beard.Moustache) shape.Volume.Fill(drawing, shape.MouthRing, tone);
         }
-        if (beard.Density >= 0.9f) AddStrands(drawing, bust, tone);
+        if (beard.Density >= 0.9f) AddStrands(drawing, bust, tone, beard.Cheeks ? shape.Outline : shape.Chin);
     }
 
     /// <summary>A few locks along the jaw, lit on the near side, so a thick beard is not a flat patch.</summary>
-    private static void AddStrands(BustDrawing drawing, BustContext bust, Ramp tone)
+    private static void AddStrands(BustDrawing drawing, BustContext bust, Ramp tone, Vector2[] within)
     {
         var head = bust.Head;
         var bottom = head.ChinY + bust.Look.Beard.Volume;
@@ -36,7 +36,7 @@ internal sealed class BeardPart : IBustPart
                 var x = side * (1.4f + i * 2.3f);
                 var y = bottom - 1.2f - i * i * 0.45f;
                 Vector2[] strand = [head.Point(x - side * 0.3f, y - 4.5f), head.Point(x, y - 2f), head.Point(x + side * 0.4f, y)];
-                drawing.Stroke(strand, 0.35f, 0.05f, (side < 0 ? tone.Light : tone.Deep).WithAlpha(0.6f));
+                drawing.Stroke(strand, 0.35f, 0.05f, (side < 0 ? tone.Light : tone.Deep).WithAlpha(0.4f), within);
             }
     }
 }

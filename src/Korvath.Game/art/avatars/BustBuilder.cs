@@ -22,6 +22,7 @@ internal static class BustBuilder
         new MouthPart(),
         new MoustachePart(),
         new RowsPart(),
+        new BristlesPart(),
         new StreaksPart(),
         new CrestPart(),
         new CurlsPart(),

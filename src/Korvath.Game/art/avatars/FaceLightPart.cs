@@ -16,7 +16,7 @@ internal sealed class FaceLightPart : IBustPart
         {
             var shade = side < 0 ? skin.Mid : skin.Deep;
             drawing.Soft(head.Point(side * head.EyeOffset, head.EyeY - 0.9f), 5.4f, 3.8f, shade.WithAlpha(0.45f), face);
-            drawing.Soft(head.Point(side * w * 0.76f, head.MouthY - 2.4f), w * 0.24f, w * 0.36f, shade.WithAlpha(0.35f), face);
+            drawing.Soft(head.Point(side * w * 0.74f, head.MouthY - 1.6f), w * 0.17f, w * 0.34f, shade.WithAlpha(0.25f), face);
         }
     }
 }

@@ -18,8 +18,13 @@ internal sealed class HairCapPart : IBustPart
             return;
         }
         var hair = bust.HairShape;
-        hair.Volume.Fill(drawing, hair.Cap, bust.HairOver(style.Density));
-        if (style.Density >= 0.9f)
+        hair.Volume.Fill(drawing, hair.Cap, bust.HairOver(style.Density * (1 - style.Fade)));
+        if (style.Fade > 0)
+        {
+            hair.Volume.Fill(drawing, Convex.Translate(hair.Crown, new(0, 1.2f)), bust.HairOver(style.Density * (1 - style.Fade / 2)));
+            hair.Volume.Fill(drawing, hair.Crown, bust.HairOver(style.Density));
+        }
+        if (style.Streaks > 0)
             drawing.Soft(head.Point(-head.HalfWidth * 0.32f, hair.TopY + 5f), 5f, 3f, bust.Hair.Light.WithAlpha(0.35f), hair.Cap);
         head.Volume.Fill(drawing, hair.FaceWindow(0), bust.HairOver(style.Density * 0.4f));
         head.Volume.Fill(drawing, hair.FaceWindow(BustContext.Fringe), bust.Skin);

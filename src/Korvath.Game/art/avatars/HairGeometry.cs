@@ -19,13 +19,15 @@ internal sealed class HairGeometry
         _head = head;
         var w = head.HalfWidth;
         var crown = HeadGeometry.CheekY - head.Top;
-        Outline = Convex.Superellipse(new(HeadGeometry.CentreX, HeadGeometry.CheekY), w + style.Volume,
+        // Hair lies flatter on the sides than on top.
+        Outline = Convex.Superellipse(new(HeadGeometry.CentreX, HeadGeometry.CheekY), w + style.Volume * 0.6f,
             crown + style.Volume + style.Lift, HeadGeometry.CrownPower);
         Volume = new LitVolume(Outline, w * 0.3f);
         HairlineY = head.Top + style.Hairline;
         TopY = head.Top - style.Volume - style.Lift;
         SideburnY = head.EyeY + 3.5f;
         Cap = Convex.KeepRightOf(Outline, head.Point(30, SideburnY), head.Point(-30, SideburnY));
+        Crown = Convex.KeepRightOf(Cap, head.Point(30, HairlineY + 2.5f), head.Point(-30, HairlineY + 2.5f));
         _windowRx = w - 1.1f;
         _windowRy = SideburnY - HairlineY + 2f;
     }
@@ -37,6 +39,8 @@ internal sealed class HairGeometry
     public float SideburnY { get; }
     /// <summary>All the hair down to the sideburns, before the face window is cut out of it.</summary>
     public Vector2[] Cap { get; }
+    /// <summary>The top of the cap, above the temples, where a fade keeps its full length.</summary>
+    public Vector2[] Crown { get; }
 
     /// <summary>The bare skin of the face below the hairline, shrunk by <paramref name="inset"/> (a thinner fringe softens the edge).</summary>
     public Vector2[] FaceWindow(float inset) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvath.Engine.Drawing;
 
 namespace Korvath.Game.Art.Avatars;
 
@@ -17,7 +18,7 @@ internal sealed class RowsPart : IBustPart
         for (var i = 0; i < rows; i++)
         {
             var dx = -span + half * (2 * i + 1);
-            var plait = (dx < 0 ? bust.Hair.Light : bust.Hair.Mid.Lighten(0.1f)).WithAlpha(0.6f);
+            var plait = dx < 0 ? Rgba.Lerp(bust.Hair.Base, bust.Hair.Light, 0.7f) : Rgba.Lerp(bust.Hair.Mid, bust.Hair.Base, 0.6f);
             var path = RowPath(bust, dx, (int)(14 * MathF.Min(1.6f, 4f / rows + 0.6f)));
             var arm = MathF.Min(half * 0.75f, 2.2f);
             foreach (var p in path.Skip(1).SkipLast(1))

@@ -46,15 +46,17 @@ public sealed class FighterFigure(FighterLook look, bool facesRight) : Graphic
         var partnerView = new BodyView(floor, scale, -facing, _partner);
         DrawShadow(painter, context, view, withPartner ? partnerView : view, withPartner);
 
+        // On the ground the partner lies between the fighter's far and near sides; its near arm
+        // comes over the fighter's body, where holds and guards put it.
+        var partnerPalette = withPartner ? new BodyPalette(PartnerLook, _partner.Flash, context, Tint) : default;
         _painter.DrawFar(painter, _body, view, palette);
         if (withPartner)
         {
-            var partnerPalette = new BodyPalette(PartnerLook, _partner.Flash, context, Tint);
             _painter.DrawFar(painter, _partner, partnerView, partnerPalette);
             _painter.DrawCore(painter, _partner, partnerView, partnerPalette, PartnerLook.Hair);
-            _painter.DrawNear(painter, _partner, partnerView, partnerPalette);
         }
         _painter.DrawCore(painter, _body, view, palette, Look.Hair);
+        if (withPartner) _painter.DrawNear(painter, _partner, partnerView, partnerPalette);
         _painter.DrawNear(painter, _body, view, palette);
     }
 

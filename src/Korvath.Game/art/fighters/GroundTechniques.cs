@@ -71,28 +71,27 @@ internal static class GroundTechniques
         .Partner(p => p.Neck(6).LeadFoot(-150, 26).RearFoot(-120, 12).LeadGlove(90, 84).RearGlove(78, 86))
         .Build();
 
-    // Armbar: sits at the partner's shoulder, legs over its chest, falls back hugging its arm,
-    // which points straight up between the thighs.
+    // Armbar: sits against the partner's shoulder with the legs across its chest and falls back,
+    // holding its arm straight up to the ceiling.
     private static readonly float[] ArmbarEntry = PoseBuilder.From(Mount)
-        .Pelvis(-40, 30).Lean(-20).Torso(0).Neck(12)
-        .LeadFoot(50, 40).RearFoot(40, 70)
-        .LeadGlove(-60, 110).RearGlove(-52, 104)
-        .Partner(p => p.Pelvis(50, 21).Turn(180).Lean(-90).Torso(0).Neck(12).LeadFoot(150, 10).RearFoot(140, 14)
-            .RearGlove(-62, 110).LeadGlove(-40, 70))
+        .Pelvis(24, 30).Turn(180).Lean(-15).Torso(0).Neck(14)
+        .LeadFoot(-40, 44).RearFoot(-30, 70)
+        .LeadGlove(60, 110).RearGlove(66, 104)
+        .Partner(p => p.RearGlove(56, 116).LeadGlove(20, 50))
         .Build();
 
     private static readonly float[] Armbar = PoseBuilder.From(ArmbarEntry)
-        .Pelvis(-44, 26).Lean(-55).Neck(20)
-        .LeadFoot(40, 36).RearFoot(60, 48)
-        .LeadGlove(-96, 98).RearGlove(-90, 106)
-        .Partner(p => p.RearGlove(-96, 96).LeadGlove(-20, 60))
+        .Pelvis(22, 28).Lean(-56).Neck(30)
+        .LeadFoot(-36, 44).RearFoot(-52, 54)
+        .LeadGlove(56, 124).RearGlove(62, 116)
+        .Partner(p => p.Neck(6).RearGlove(52, 128).LeadGlove(10, 52))
         .Build();
 
     private static readonly float[] ArmbarArch = PoseBuilder.From(Armbar)
-        .Pelvis(-44, 34).Lean(-64).Neck(28)
-        .LeadFoot(44, 32).RearFoot(64, 42)
-        .LeadGlove(-104, 96).RearGlove(-98, 104)
-        .Partner(p => p.Neck(-6).RearGlove(-104, 94).Flash(0.2f))
+        .Pelvis(22, 34).Lean(-64).Neck(36)
+        .LeadFoot(-40, 40).RearFoot(-56, 50)
+        .LeadGlove(60, 126).RearGlove(66, 118)
+        .Partner(p => p.Neck(-8).RearGlove(56, 130).Flash(0.2f))
         .Build();
 
     // Rear-naked choke: both sit facing the same way, the attacker behind with hooks in, the near
@@ -118,43 +117,43 @@ internal static class GroundTechniques
     // Guillotine: sitting up in guard with the partner kneeling, bent over, its head under the
     // near arm and the forearm under its chin; the legs locked round its waist.
     private static readonly float[] GuillotineEntry = PoseBuilder.From(Mount)
-        .Pelvis(-40, 24).Lean(-30).Torso(0).Neck(16)
-        .LeadFoot(80, 60).RearFoot(86, 70)
-        .LeadGlove(-50, 80).RearGlove(-40, 90)
-        .Partner(p => p.Pelvis(62, 78).Lean(0).Torso(70).Neck(40).LeadFoot(114, 12).RearFoot(110, 12).LeadGlove(-10, 16).RearGlove(0, 12))
+        .Pelvis(-50, 26).Lean(-25).Torso(0).Neck(16)
+        .LeadFoot(70, 80).RearFoot(76, 90)
+        .LeadGlove(-60, 90).RearGlove(-50, 100)
+        .Partner(p => p.Pelvis(60, 74).Lean(0).Torso(64).Neck(40).LeadFoot(112, 12).RearFoot(108, 12).LeadGlove(-20, 16).RearGlove(10, 12))
         .Build();
 
     private static readonly float[] Guillotine = PoseBuilder.From(GuillotineEntry)
-        .Lean(-45).Neck(22)
-        .LeadFoot(84, 66).RearFoot(92, 76)
-        .RearGlove(-76, 56, Bend.Reversed).LeadGlove(-74, 64)
-        .Partner(p => p.Torso(82).Neck(50).LeadGlove(-16, 16).RearGlove(-4, 12))
+        .Lean(-35).Neck(24)
+        .LeadFoot(74, 86).RearFoot(82, 94)
+        .RearGlove(-70, 62, Bend.Reversed).LeadGlove(-74, 74)
+        .Partner(p => p.Torso(73).Neck(56).LeadGlove(-24, 16).RearGlove(6, 12))
         .Build();
 
     private static readonly float[] GuillotineSqueeze = PoseBuilder.From(Guillotine)
-        .Lean(-52).Neck(28).RearGlove(-84, 60, Bend.Reversed).LeadGlove(-82, 68)
-        .Partner(p => p.Torso(86).Neck(54).Flash(0.2f))
+        .Lean(-44).Neck(30).RearGlove(-78, 66, Bend.Reversed).LeadGlove(-82, 78)
+        .Partner(p => p.Torso(78).Neck(60).Flash(0.2f))
         .Build();
 
-    // Triangle: on the back with the hips up, the legs a triangle round the partner's head (near
-    // thigh under it, far shin over it), hands pulling the head down.
+    // Triangle: on the back with the hips up; the near leg over the back of the partner's neck,
+    // the shin down its far shoulder, the far leg locking it; hands pull the head down.
     private static readonly float[] TriangleEntry = PoseBuilder.From(Mount)
         .Pelvis(-46, 30).Lean(-90).Torso(0).Neck(26)
-        .LeadFoot(30, 90).RearFoot(40, 60)
-        .LeadGlove(-20, 60).RearGlove(-30, 50)
-        .Partner(p => p.Pelvis(112, 62).Lean(0).Torso(60).Neck(40).LeadFoot(160, 12).RearFoot(156, 12).LeadGlove(-30, 50).RearGlove(60, 12))
+        .LeadFoot(20, 120).RearFoot(50, 60)
+        .LeadGlove(-30, 70).RearGlove(-40, 60)
+        .Partner(p => p.Pelvis(104, 70).Lean(0).Torso(56).Neck(40).LeadFoot(154, 12).RearFoot(150, 12).LeadGlove(-40, 56).RearGlove(50, 12))
         .Build();
 
     private static readonly float[] Triangle = PoseBuilder.From(TriangleEntry)
-        .Pelvis(-46, 48).Lean(-104).Neck(34)
-        .RearFoot(56, 66).LeadFoot(26, 128)
-        .LeadGlove(-4, 78).RearGlove(-12, 70)
-        .Partner(p => p.Pelvis(114, 64).Torso(67).Neck(56).LeadGlove(-60, 56).RearGlove(64, 12))
+        .Pelvis(-40, 36).Lean(-96).Neck(34)
+        .RearFoot(48, 42).LeadFoot(44, 110)
+        .LeadGlove(-14, 96).RearGlove(-22, 90)
+        .Partner(p => p.Pelvis(96, 70).Torso(70).Neck(50).LeadGlove(-52, 52).RearGlove(44, 12))
         .Build();
 
     private static readonly float[] TriangleSqueeze = PoseBuilder.From(Triangle)
-        .Pelvis(-46, 54).Neck(38).RearFoot(52, 64).LeadFoot(22, 124).LeadGlove(-8, 74).RearGlove(-16, 66)
-        .Partner(p => p.Torso(72).Neck(60).Flash(0.2f))
+        .Pelvis(-40, 42).Neck(40).RearFoot(46, 38).LeadFoot(40, 104).LeadGlove(-18, 92).RearGlove(-26, 86)
+        .Partner(p => p.Torso(74).Neck(56).Flash(0.2f))
         .Build();
 
     // Achilles lock: sitting back with the partner's straight leg trapped under the near armpit,
