@@ -44,6 +44,8 @@ public static class KorvathGame
         RichText.NamedColours["green"] = Theme.Green;
         app.Sprites.Register("cover/backdrop", new CoverBackdropSprite());
         app.Sprites.Register("cover/panel", new CoverPanelSprite());
+        foreach (var light in new[] { Theme.BlueCorner, Theme.RedCorner })
+            app.Sprites.Register(BackdropSprite.Id(light), new BackdropSprite(light));
         AvatarSet.Register(app.Sprites);
         app.Sprites.Register("arena/backdrop", new ArenaBackdropSprite());
         app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));

@@ -22,7 +22,7 @@ public static class Bench
         BenchState.Prepare(run.App, scene);
         using var window = new WindowHost("Korvath bench");
         using var fonts = new FontBook(run.Log);
-        var painter = new RaylibPainter(fonts);
+        using var painter = new RaylibPainter(fonts);
         var renderer = new SceneRenderer(run.App.Sprites);
         Raylib.SetTargetFPS(0);
         var frames = options.BenchFrames;

@@ -22,5 +22,6 @@ public static class BenchState
         foreach (var key in SettingsKeys.TechniqueLevels) app.Settings.SetInt(key, 1);
     }
 
-    public static IEnumerable<string> Extra(App app, int scene) => [];
+    public static IEnumerable<string> Extra(App app, int scene) =>
+        scene == 3 ? HeadlessFightBench.Run(app.Data.Root) : [];
 }

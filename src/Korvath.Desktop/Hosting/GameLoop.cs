@@ -13,7 +13,7 @@ public sealed class GameLoop(GameRun run, WindowHost window, ScriptRunner? scrip
     {
         var app = run.App;
         using var fonts = new FontBook(run.Log);
-        var painter = new RaylibPainter(fonts);
+        using var painter = new RaylibPainter(fonts);
         var renderer = new SceneRenderer(app.Sprites);
         var first = true;
         while (!app.QuitRequested)

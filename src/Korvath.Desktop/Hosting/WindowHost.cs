@@ -21,11 +21,12 @@ public sealed class WindowHost : IDisposable
     private readonly InputFrame _input = new();
     private RenderTexture2D _canvas;
     private bool _focused = true;
+    private bool _direct;
 
     public WindowHost(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Width, Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
@@ -68,16 +69,23 @@ public sealed class WindowHost : IDisposable
         return true;
     }
 
-    public void Draw(Action<IPainter> paint, IPainter painter)
+    /// <summary>
+    /// Draws a frame. At the canvas size the scene goes straight to the window; at any other size
+    /// it goes through the canvas texture, scaled and letterboxed. Either way the canvas stays opaque.
+    /// </summary>
+    public void Draw(Action<IPainter> paint, RaylibPainter painter)
     {
+        _direct = Raylib.GetScreenWidth() == Width && Raylib.GetScreenHeight() == Height;
+        painter.Target = _direct ? null : _canvas;
+        if (_direct)
+        {
+            Raylib.BeginDrawing();
+            PaintCanvas(paint, painter);
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.BeginTextureMode(_canvas);
-        Raylib.ClearBackground(new Color(14, 18, 32, 255));
-        // Blend colours as usual but keep the canvas opaque: translucent layers must not punch
-        // holes in its alpha, or the window (and screenshots) would show through.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        paint(painter);
-        Raylib.EndBlendMode();
+        PaintCanvas(paint, painter);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -88,6 +96,17 @@ public sealed class WindowHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    private static void PaintCanvas(Action<IPainter> paint, RaylibPainter painter)
+    {
+        Raylib.ClearBackground(new Color(14, 18, 32, 255));
+        // Blend colours as usual but keep the canvas opaque: translucent layers must not punch
+        // holes in its alpha, or the window (and screenshots) would show through.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        paint(painter);
+        Raylib.EndBlendMode();
+    }
+
     /// <summary>An empty frame of the same window: the floor the drawn frames are measured against.</summary>
     public static void EmptyFrame()
     {
@@ -96,10 +115,11 @@ public sealed class WindowHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Saves the last drawn canvas as a PNG.</summary>
     public void Screenshot(string path)
     {
-        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        var image = _direct ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(_canvas.Texture);
+        if (!_direct) Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

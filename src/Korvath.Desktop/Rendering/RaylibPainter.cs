@@ -7,9 +7,46 @@ using Rect = Korvath.Engine.Drawing.Rect;
 namespace Korvath.Desktop.Rendering;
 
 /// <summary>The painter on Raylib: draws into the 1280×720 canvas texture.</summary>
-public sealed class RaylibPainter(FontBook fonts) : IPainter
+public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 {
     private readonly Stack<Rect> _clips = new();
+    private readonly Dictionary<(string, int, int), RenderTexture2D> _cache = [];
+
+    /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
+    public RenderTexture2D? Target { get; set; }
+
+    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw)
+    {
+        var w = (int)MathF.Ceiling(r.W);
+        var h = (int)MathF.Ceiling(r.H);
+        if (!_cache.TryGetValue((key, w, h), out var texture))
+        {
+            texture = Raylib.LoadRenderTexture(w, h);
+            Raylib.EndTextureMode();
+            Raylib.BeginTextureMode(texture);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+            draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
+            Raylib.EndTextureMode();
+            if (Target is { } target) Raylib.BeginTextureMode(target);
+            _cache[(key, w, h)] = texture;
+        }
+        // The cache holds premultiplied colour (it was blended onto transparent black), so it is
+        // copied with a premultiplied blend and a premultiplied tint: no dark fringes.
+        var a = tint.A / 255f;
+        var premultiplied = new Color((byte)(tint.R * a), (byte)(tint.G * a), (byte)(tint.B * a), tint.A);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, w, -h), R(r), Vector2.Zero, 0, premultiplied);
+        Raylib.EndBlendMode();
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _cache.Values) Raylib.UnloadRenderTexture(texture);
+        _cache.Clear();
+    }
 
     public void FillRect(Rect r, Rgba c) => Raylib.DrawRectangleRec(R(r), C(c));
 
@@ -31,7 +68,11 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter
         else Raylib.DrawRectangleRoundedLinesEx(R(r), Roundness(r, radius), Segments(radius), thickness, C(c));
     }
 
-    public void FillCircle(Vector2 centre, float radius, Rgba c) => Raylib.DrawCircleV(centre, radius, C(c));
+    public void FillCircle(Vector2 centre, float radius, Rgba c) => Circle(centre, radius, C(c));
+
+    // Raylib's circle always has 36 sides; small ones need far fewer, and figures draw hundreds.
+    private static void Circle(Vector2 centre, float radius, Color colour) =>
+        Raylib.DrawCircleSector(centre, radius, 0, 360, Math.Clamp((int)(radius * 0.9f), 8, 36), colour);
 
     public void FillCircleGradient(Vector2 centre, float radius, Rgba inner, Rgba outer) =>
         Raylib.DrawCircleGradient((int)centre.X, (int)centre.Y, radius, C(inner), C(outer));
@@ -42,14 +83,25 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter
     public void StrokeCircle(Vector2 centre, float radius, float thickness, Rgba c) =>
         Raylib.DrawRing(centre, Math.Max(0, radius - thickness / 2), radius + thickness / 2, 0, 360, Segments(radius) * 4, C(c));
 
-    public void Line(Vector2 a, Vector2 b, float thickness, Rgba c) => Raylib.DrawLineEx(a, b, thickness, C(c));
+    public void Line(Vector2 a, Vector2 b, float thickness, Rgba c) => Bar(a, b, thickness, C(c));
+
+    // A segment as a rotated rectangle: it stays in the same batch as circles and rectangles,
+    // where Raylib's own line would start a new draw call each time.
+    private static void Bar(Vector2 a, Vector2 b, float thickness, Color colour)
+    {
+        var d = b - a;
+        var length = d.Length();
+        if (length < 0.01f) return;
+        var angle = MathF.Atan2(d.Y, d.X) * (180f / MathF.PI);
+        Raylib.DrawRectanglePro(new Rectangle(a.X, a.Y, length, thickness), new Vector2(0, thickness / 2), angle, colour);
+    }
 
     public void Capsule(Vector2 a, Vector2 b, float radius, Rgba c)
     {
         var colour = C(c);
-        Raylib.DrawLineEx(a, b, radius * 2, colour);
-        Raylib.DrawCircleV(a, radius, colour);
-        Raylib.DrawCircleV(b, radius, colour);
+        Bar(a, b, radius * 2, colour);
+        Circle(a, radius, colour);
+        Circle(b, radius, colour);
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)

@@ -10,6 +10,7 @@ public sealed class Scene
 {
     private readonly List<Behaviour> _behaviours = [];
     private readonly List<Behaviour> _frame = [];
+    private readonly List<Ui.VerticalList> _layouts = [];
 
     public Scene(App app, int index, string name)
     {
@@ -69,8 +70,16 @@ public sealed class Scene
             if (b.Running) call(b);
     }
 
+    /// <summary>Lays out the vertical lists of the shown objects (after the frame's updates).</summary>
+    internal void Arrange()
+    {
+        for (var i = 0; i < _layouts.Count; i++)
+            if (_layouts[i].Owner.ActiveInHierarchy) _layouts[i].Arrange();
+    }
+
     internal void OnComponentAdded(Component c)
     {
+        if (c is Ui.VerticalList list) _layouts.Add(list);
         if (c is not Behaviour b) return;
         _behaviours.Add(b);
         Activate(b);
@@ -78,6 +87,7 @@ public sealed class Scene
 
     internal void OnSubtreeAdded(ScreenObject obj)
     {
+        _layouts.AddRange(obj.GetComponentsInChildren<Ui.VerticalList>(includeInactive: true));
         foreach (var b in obj.GetComponentsInChildren<Behaviour>(includeInactive: true))
         {
             if (!_behaviours.Contains(b)) _behaviours.Add(b);
@@ -87,6 +97,7 @@ public sealed class Scene
 
     internal void OnSubtreeRemoved(ScreenObject obj)
     {
+        foreach (var list in obj.GetComponentsInChildren<Ui.VerticalList>(includeInactive: true)) _layouts.Remove(list);
         foreach (var b in obj.GetComponentsInChildren<Behaviour>(includeInactive: true))
             _behaviours.Remove(b);
     }
@@ -112,6 +123,7 @@ public sealed class Scene
 
     internal void OnDestroying(ScreenObject obj)
     {
+        foreach (var list in obj.GetComponentsInChildren<Ui.VerticalList>(includeInactive: true)) _layouts.Remove(list);
         var doomed = obj.GetComponentsInChildren<Behaviour>(includeInactive: true).ToArray();
         foreach (var b in doomed) Deactivate(b);
         foreach (var b in doomed)

@@ -26,6 +26,11 @@ public interface IPainter
     void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour);
     void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular);
     float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular);
+    /// <summary>
+    /// Draws a picture that is the same every frame; the painter may keep it in a texture and only
+    /// copy it afterwards. <paramref name="draw"/> paints it untinted at the given rectangle.
+    /// </summary>
+    void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw);
     void PushClip(Rect r);
     void PopClip();
 }

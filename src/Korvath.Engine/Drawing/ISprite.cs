@@ -5,3 +5,6 @@ public interface ISprite
 {
     void Draw(IPainter painter, Rect target, Rgba tint);
 }
+
+/// <summary>A sprite that never changes between frames (backdrops): painters may cache it.</summary>
+public interface IStaticSprite : ISprite;

@@ -132,7 +132,7 @@ public sealed class App
 
     private void VerticalListLayout()
     {
-        if (Current is not null) Ui.VerticalList.ArrangeAll(Current.Root);
-        Ui.VerticalList.ArrangeAll(Persistent.Root);
+        Current?.Arrange();
+        Persistent.Arrange();
     }
 }

@@ -20,7 +20,10 @@ public sealed class Image : Graphic
         var tint = ctx.Shade(Rgba.White, Tint);
         if (tint.A == 0) return;
         if (SpriteId.Length > 0 && ctx.Sprites.TryGet(SpriteId, out var sprite))
-            sprite.Draw(painter, ctx.Rect, tint);
+        {
+            if (sprite is IStaticSprite) painter.Cached(SpriteId, ctx.Rect, tint, sprite.Draw);
+            else sprite.Draw(painter, ctx.Rect, tint);
+        }
         else
             painter.FillRect(ctx.Rect, tint);
     }

@@ -23,11 +23,4 @@ public sealed class VerticalList : Component
             y += r.H + Spacing;
         }
     }
-
-    internal static void ArrangeAll(ScreenObject root)
-    {
-        if (!root.ActiveSelf) return;
-        root.GetComponent<VerticalList>()?.Arrange();
-        foreach (var child in root.Children) ArrangeAll(child);
-    }
 }

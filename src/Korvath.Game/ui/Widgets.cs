@@ -80,19 +80,11 @@ public static class Widgets
         return obj;
     }
 
-    /// <summary>The fight-night backdrop: night gradient, a hard light from above and a vignette.</summary>
+    /// <summary>The fight-night backdrop, lit in the given corner colour (blue by default).</summary>
     public static ScreenObject Backdrop(ScreenObject parent, Rgba? glow = null)
     {
         var obj = parent.AddChild("Backdrop", new Rect(0, 0, 1280, 720));
-        var light = glow ?? Theme.BlueCorner;
-        obj.AddComponent(new Panel(Theme.Night.Lighten(0.05f), Theme.Night, 0));
-        obj.AddComponent(new CustomGraphic((p, ctx) =>
-        {
-            var r = ctx.Rect;
-            p.FillCircleGradient(new Vector2(r.Center.X, r.Y - 120), 760, light.WithAlpha(0.22f * ctx.Opacity), Rgba.Transparent);
-            p.FillCircleGradient(new Vector2(r.X + 140, r.Bottom + 80), 420, Theme.RedCorner.WithAlpha(0.12f * ctx.Opacity), Rgba.Transparent);
-            p.FillGradientV(new Rect(r.X, r.Bottom - 160, r.W, 160), Rgba.Transparent, new Rgba(0, 0, 0, (byte)(120 * ctx.Opacity)));
-        }));
+        obj.AddComponent(new Image(Art.Brand.BackdropSprite.Id(glow ?? Theme.BlueCorner)));
         return obj;
     }
 }

@@ -8,7 +8,7 @@ namespace Korvath.Game.Art.Arena;
 /// The cage at fight night: rows of the crowd in the dark, the fence, the octagon mat in
 /// perspective under a hard top light. Static, so it is cheap to draw every frame.
 /// </summary>
-public sealed class ArenaBackdropSprite : ISprite
+public sealed class ArenaBackdropSprite : IStaticSprite
 {
     public const float FloorTop = 430;
 

@@ -47,9 +47,9 @@ public static class AvatarSet
         // A grey veteran: long face, hooked nose, an old scar.
         new(Gender.Male, FaceShape.Long, SkinOlive, EyeShape.Hooded, EyeGrey, BrowShape.Heavy, NoseShape.Hooked, MouthShape.Grim,
             HairStyle.SlickBack, HairGrey, BeardStyle.Goatee, TopStyle.Hoodie, TopCharcoal) { Scar = true },
-        // A tanned grappler with her hair in a knot.
+        // A tanned grappler with her curls tied in a knot.
         new(Gender.Female, FaceShape.Heart, SkinTan, EyeShape.Almond, EyeHazel, BrowShape.Arched, NoseShape.Small, MouthShape.Full,
-            HairStyle.TopKnot, HairBlack, BeardStyle.None, TopStyle.Tank, TopNavy),
+            HairStyle.CurlyKnot, HairDarkBrown, BeardStyle.None, TopStyle.Tank, TopNavy),
     ];
 
     public static int Count => Looks.Count;

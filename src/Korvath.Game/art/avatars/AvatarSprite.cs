@@ -3,7 +3,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>A fighter's bust drawn from an <see cref="AvatarLook"/> into any rectangle, keeping its square aspect.</summary>
-public sealed class AvatarSprite(AvatarLook look) : ISprite
+public sealed class AvatarSprite(AvatarLook look) : IStaticSprite
 {
     private readonly Lazy<BustDrawing> _drawing = new(() => BustBuilder.Build(look));
 

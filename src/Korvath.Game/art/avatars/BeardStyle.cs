@@ -16,8 +16,6 @@ public sealed record BeardStyle
     /// <summary>How far the moustache hangs over the upper lip.</summary>
     public float Drop { get; init; }
 
-    public bool Any => Cheeks || Chin || Moustache;
-
     public static readonly BeardStyle None = new();
     public static readonly BeardStyle Stubble = new() { Cheeks = true, Chin = true, Moustache = true, Density = 0.22f, Drop = -1.2f };
     public static readonly BeardStyle Goatee = new() { Chin = true, Moustache = true, ChinHalfWidth = 5.2f, Density = 0.95f, Volume = 1.2f, Drop = 0.1f };

@@ -3,29 +3,29 @@ namespace Korvath.Game.Art.Avatars;
 /// <summary>Builds the marks of a bust from a look, layer by layer from the back.</summary>
 internal static class BustBuilder
 {
-    private static readonly IBustPart[] Layers =
+    private static readonly IBustLayer[] Layers =
     [
-        new HairBackPart(),
-        new TorsoPart(),
-        new NeckPart(),
-        new ClothingPart(),
-        new BraidsPart(),
-        new EarsPart(),
-        new HeadPart(),
-        new HairCapPart(),
-        new FaceLightPart(),
-        new BeardPart(),
-        new EyesPart(),
-        new BrowsPart(),
-        new ScarPart(),
-        new NosePart(),
-        new MouthPart(),
-        new MoustachePart(),
-        new RowsPart(),
-        new BristlesPart(),
-        new StreaksPart(),
-        new CrestPart(),
-        new CurlsPart(),
+        new HairBackLayer(),
+        new TorsoLayer(),
+        new NeckLayer(),
+        new ClothingLayer(),
+        new BraidsLayer(),
+        new EarsLayer(),
+        new HeadLayer(),
+        new HairCapLayer(),
+        new FaceLightLayer(),
+        new BeardLayer(),
+        new EyesLayer(),
+        new BrowsLayer(),
+        new ScarLayer(),
+        new NoseLayer(),
+        new MouthLayer(),
+        new MoustacheLayer(),
+        new RowsLayer(),
+        new BristlesLayer(),
+        new StreaksLayer(),
+        new CrestLayer(),
+        new CurlsLayer(),
     ];
 
     public static BustDrawing Build(AvatarLook look)

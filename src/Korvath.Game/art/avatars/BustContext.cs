@@ -9,6 +9,9 @@ internal sealed class BustContext
     /// <summary>Features on the far side of the face are this much darker than on the lit side.</summary>
     public const float FarSide = 0.8f;
 
+    /// <summary>How far inside the hairline the skin is fully bare.</summary>
+    public const float Fringe = 0.7f;
+
     private HairGeometry? _hair;
     private BeardGeometry? _beard;
     private TorsoGeometry? _torso;
@@ -31,9 +34,6 @@ internal sealed class BustContext
     public BeardGeometry BeardShape => _beard ??= new BeardGeometry(Head, Look);
     public TorsoGeometry TorsoShape => _torso ??= new TorsoGeometry(Head, Look.Gender);
     public bool Female => Look.Gender == Gender.Female;
-
-    /// <summary>How far inside the hairline the skin is fully bare.</summary>
-    public const float Fringe = 0.7f;
 
     /// <summary>Where the face shows skin: below the hairline, or the whole head when shaved.</summary>
     public Vector2[] BareFace => Look.HairStyle.Cap ? HairShape.FaceWindow(Fringe) : Head.Outline;

@@ -11,8 +11,6 @@ internal sealed class BustDrawing
 
     private readonly List<Mark> _marks = [];
 
-    public IReadOnlyList<Mark> Marks => _marks;
-
     public void Fill(Vector2[] polygon, Rgba colour)
     {
         if (polygon.Length < 3 || colour.A == 0) return;

@@ -41,5 +41,6 @@ public sealed record HairStyle
     public static readonly HairStyle Cornrows = new() { Volume = 0.5f, Rows = 7, Hairline = 7.5f };
     public static readonly HairStyle TwinBraids = new() { Volume = 0.9f, Rows = 2, Braids = true, Hairline = 7f };
     public static readonly HairStyle Curly = new() { Volume = 2.6f, Lift = 3.2f, Curl = 2.5f, Hairline = 8f };
+    public static readonly HairStyle CurlyKnot = new() { Volume = 1.6f, Lift = 1.2f, Curl = 1.9f, Bun = 4.8f, Hairline = 7.5f };
     public static readonly HairStyle SlickBack = new() { Volume = 1.5f, Lift = 3.2f, Streaks = 7, Hairline = 7.5f };
 }

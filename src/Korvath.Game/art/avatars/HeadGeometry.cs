@@ -22,7 +22,6 @@ internal sealed class HeadGeometry
         NoseTipY = EyeY + look.Nose.Length;
         MouthY = NoseTipY + (ChinY - NoseTipY) * 0.36f;
         Outline = BuildOutline(face);
-        Skull = Convex.Superellipse(new(CentreX, CheekY), HalfWidth, face.Crown, CrownPower);
         Volume = new LitVolume(Outline, HalfWidth * 0.34f);
     }
 
@@ -35,8 +34,6 @@ internal sealed class HeadGeometry
     public float NoseTipY { get; }
     public float MouthY { get; }
     public Vector2[] Outline { get; }
-    /// <summary>The skull as a plain ellipse, the base the hair is built on.</summary>
-    public Vector2[] Skull { get; }
     public LitVolume Volume { get; }
 
     public Vector2 Point(float dx, float y) => new(CentreX + dx, y);

@@ -19,6 +19,9 @@ internal readonly record struct Ramp(Rgba Rim, Rgba Deep, Rgba Mid, Rgba Base, R
         colour,
         Rgba.Lerp(colour, KeyLight, 0.22f));
 
+    /// <summary>The tones from the rim inwards to the lit base, one for each band of a <see cref="LitVolume"/>.</summary>
+    public Rgba[] Bands => [Rim, Deep, Mid, Rgba.Lerp(Mid, Base, 0.5f), Base];
+
     /// <summary>The same ramp darkened, for a part turned away from the key light.</summary>
     public Ramp Dim(float factor) =>
         new(Rim.Scale(factor), Deep.Scale(factor), Mid.Scale(factor), Base.Scale(factor), Light.Scale(factor));

@@ -30,12 +30,12 @@ internal static class FighterPoses
     public static readonly float[] Mount = PoseBuilder.From(Stance)
         .Ground(1)
         .Pelvis(0, 62).Lean(0).Torso(14).Neck(14)
-        .LeadLeg(52, 146).RearLeg(48, 140)
+        .LeadLeg(52, 146).RearLeg(48, 140).LeadAnkle(90).RearAnkle(90)
         .LeadGlove(64, 84).RearGlove(50, 96)
         .Build();
 
     /// <summary>On one knee (the rear), lead foot planted, hands up: half way up from the canvas.</summary>
     public static PoseBuilder OneKnee(float torso, float neck) => PoseBuilder.From(Stance)
         .Pelvis(-14, 78).Lean(0).Torso(torso).Neck(neck)
-        .LeadFoot(40, 10).RearLeg(-8, 112);
+        .LeadFoot(40, 10).RearLeg(-6, 84).RearAnkle(90);
 }

@@ -8,6 +8,7 @@ internal readonly struct Finish(float flash, DrawContext context, Rgba tint)
 {
     private const float FlashStrength = 0.85f;
 
-    public Rgba Apply(Rgba colour) =>
-        context.Shade(flash > 0 ? Rgba.Lerp(colour, Rgba.White, flash * FlashStrength) : colour, tint);
+    /// <param name="flashWeight">How much of the flash this colour takes: outlines keep some depth so a flashed figure still reads.</param>
+    public Rgba Apply(Rgba colour, float flashWeight = 1f) =>
+        context.Shade(flash > 0 ? Rgba.Lerp(colour, Rgba.White, flash * FlashStrength * flashWeight) : colour, tint);
 }

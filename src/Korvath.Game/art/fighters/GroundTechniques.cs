@@ -117,22 +117,22 @@ internal static class GroundTechniques
     // Guillotine: sitting up in guard with the partner kneeling, bent over, its head under the
     // near arm and the forearm under its chin; the legs locked round its waist.
     private static readonly float[] GuillotineEntry = PoseBuilder.From(Mount)
-        .Pelvis(-50, 26).Lean(-25).Torso(0).Neck(16)
-        .LeadFoot(70, 80).RearFoot(76, 90)
-        .LeadGlove(-60, 90).RearGlove(-50, 100)
-        .Partner(p => p.Pelvis(60, 74).Lean(0).Torso(64).Neck(40).LeadFoot(112, 12).RearFoot(108, 12).LeadGlove(-20, 16).RearGlove(10, 12))
+        .Pelvis(-34, 26).Lean(-25).Torso(0).Neck(16)
+        .LeadFoot(80, 84).RearFoot(86, 92)
+        .LeadGlove(-44, 90).RearGlove(-34, 100)
+        .Partner(p => p.Pelvis(66, 74).Lean(0).Torso(64).Neck(36).LeadLeg(35, 125).RearLeg(31, 121).LeadAnkle(90).RearAnkle(90).LeadGlove(-10, 16).RearGlove(20, 12))
         .Build();
 
     private static readonly float[] Guillotine = PoseBuilder.From(GuillotineEntry)
         .Lean(-35).Neck(24)
         .LeadFoot(74, 86).RearFoot(82, 94)
-        .RearGlove(-70, 62, Bend.Reversed).LeadGlove(-74, 74)
-        .Partner(p => p.Torso(73).Neck(56).LeadGlove(-24, 16).RearGlove(6, 12))
+        .RearGlove(-58, 62, Bend.Reversed).LeadGlove(-64, 74)
+        .Partner(p => p.Torso(73).Neck(44).LeadGlove(-14, 16).RearGlove(16, 12))
         .Build();
 
     private static readonly float[] GuillotineSqueeze = PoseBuilder.From(Guillotine)
-        .Lean(-44).Neck(30).RearGlove(-78, 66, Bend.Reversed).LeadGlove(-82, 78)
-        .Partner(p => p.Torso(78).Neck(60).Flash(0.2f))
+        .Lean(-44).Neck(30).RearGlove(-64, 66, Bend.Reversed).LeadGlove(-70, 78)
+        .Partner(p => p.Torso(78).Neck(48).Flash(0.2f))
         .Build();
 
     // Triangle: on the back with the hips up; the near leg over the back of the partner's neck,
@@ -141,39 +141,39 @@ internal static class GroundTechniques
         .Pelvis(-46, 30).Lean(-90).Torso(0).Neck(26)
         .LeadFoot(20, 120).RearFoot(50, 60)
         .LeadGlove(-30, 70).RearGlove(-40, 60)
-        .Partner(p => p.Pelvis(104, 70).Lean(0).Torso(56).Neck(40).LeadFoot(154, 12).RearFoot(150, 12).LeadGlove(-40, 56).RearGlove(50, 12))
+        .Partner(p => p.Pelvis(104, 70).Lean(0).Torso(56).Neck(40).LeadLeg(40, 130).RearLeg(36, 126).LeadAnkle(90).RearAnkle(90).LeadGlove(-40, 56).RearGlove(50, 12))
         .Build();
 
     private static readonly float[] Triangle = PoseBuilder.From(TriangleEntry)
         .Pelvis(-40, 36).Lean(-96).Neck(34)
-        .RearFoot(48, 42).LeadFoot(44, 110)
-        .LeadGlove(-14, 96).RearGlove(-22, 90)
+        .RearFoot(62, 52).LeadFoot(44, 112)
+        .LeadGlove(14, 116).RearGlove(8, 112)
         .Partner(p => p.Pelvis(96, 70).Torso(70).Neck(50).LeadGlove(-52, 52).RearGlove(44, 12))
         .Build();
 
     private static readonly float[] TriangleSqueeze = PoseBuilder.From(Triangle)
-        .Pelvis(-40, 42).Neck(40).RearFoot(46, 38).LeadFoot(40, 104).LeadGlove(-18, 92).RearGlove(-26, 86)
+        .Pelvis(-40, 42).Neck(40).RearFoot(60, 48).LeadFoot(40, 108).LeadGlove(10, 112).RearGlove(4, 108)
         .Partner(p => p.Torso(74).Neck(56).Flash(0.2f))
         .Build();
 
     // Achilles lock: sitting back with the partner's straight leg trapped under the near armpit,
     // the forearm under the heel tendon, the legs tangled round its hip.
     private static readonly float[] AchillesEntry = PoseBuilder.From(Mount)
-        .Pelvis(-70, 30).Lean(-20).Torso(0).Neck(10)
-        .LeadFoot(10, 10).RearFoot(20, 30)
-        .LeadGlove(-20, 96).RearGlove(-30, 84)
-        .Partner(p => p.Pelvis(50, 21).Lean(-80).Neck(20).RearFoot(-40, 80).LeadFoot(-10, 10))
+        .Pelvis(-86, 30).Lean(-20).Torso(0).Neck(10)
+        .LeadFoot(-10, 10).RearFoot(0, 30)
+        .LeadGlove(-40, 96).RearGlove(-50, 84)
+        .Partner(p => p.Pelvis(20, 21).Lean(-70).Neck(20).RearFoot(-60, 80).LeadFoot(-20, 10))
         .Build();
 
     private static readonly float[] Achilles = PoseBuilder.From(AchillesEntry)
-        .Pelvis(-84, 24).Lean(-40).Neck(14)
-        .LeadFoot(0, 14).RearFoot(30, 44)
-        .RearGlove(-56, 96, Bend.Reversed).LeadGlove(-60, 110)
-        .Partner(p => p.Pelvis(44, 21).RearFoot(-70, 84).LeadFoot(-20, 40).LeadGlove(100, 90).RearGlove(90, 80))
+        .Pelvis(-96, 24).Lean(-40).Neck(14)
+        .LeadFoot(-10, 14).RearFoot(16, 44)
+        .RearGlove(-86, 100).LeadGlove(-80, 112)
+        .Partner(p => p.Pelvis(20, 21).RearFoot(-112, 94).LeadFoot(-40, 40).LeadGlove(90, 100).RearGlove(80, 92))
         .Build();
 
     private static readonly float[] AchillesArch = PoseBuilder.From(Achilles)
-        .Lean(-54).Neck(20).RearGlove(-64, 92, Bend.Reversed).LeadGlove(-70, 104)
-        .Partner(p => p.Neck(-4).Flash(0.2f).RearFoot(-80, 88))
+        .Lean(-54).Neck(20).RearGlove(-96, 98).LeadGlove(-92, 108)
+        .Partner(p => p.Neck(-4).Flash(0.2f).RearFoot(-120, 96))
         .Build();
 }

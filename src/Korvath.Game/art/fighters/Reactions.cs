@@ -21,7 +21,7 @@ internal static class Reactions
         yield return new AnimationClip("knokdown",
         [
             new(0.05, HeadSnapped, Easing.OutCubic),
-            new(0.30, Buckling, Easing.InQuad),
+            new(0.30, Collapsing, Easing.InQuad),
             new(0.55, Down, Easing.InQuad),
             new(0.66, Bounced, Easing.OutQuad),
             new(0.85, Down, Easing.InOutQuad),
@@ -67,6 +67,10 @@ internal static class Reactions
 
     /// <summary>Lead knee up, shin turned out to take the kick on the bone.</summary>
     private static readonly float[] Check = Standing(-6, 4, torso: 4).RearFoot(-50, 10).LeadFoot(50, 72).LeadGlove(64, 258).RearGlove(40, 248).Build();
+
+    /// <summary>Out on its feet: the knees go, the body tips back, the hands drop.</summary>
+    private static readonly float[] Collapsing = Standing(-24, -44, torso: -16, leadX: 30, rearX: -50).Lean(-14).Neck(-18).Flash(0.2f)
+        .Plant(30, -50).LeadGlove(60, 160).RearGlove(30, 150).Build();
 
     /// <summary>Flat on the back, arms spread, knees up.</summary>
     private static readonly float[] Down = PoseBuilder.From(Stance).Pelvis(-10, 22).Lean(-88).Torso(0).Neck(-4)

@@ -6,5 +6,5 @@ namespace Korvath.Game.Art.Fighters;
 internal readonly record struct Tone(Rgba Outline, Rgba Shade, Rgba Fill, Rgba Highlight)
 {
     public static Tone Of(Rgba colour, in Finish finish) =>
-        new(finish.Apply(colour.Scale(0.38f)), finish.Apply(colour.Scale(0.8f)), finish.Apply(colour), finish.Apply(colour.Lighten(0.2f)));
+        new(finish.Apply(colour.Scale(0.38f), 0.45f), finish.Apply(colour.Scale(0.8f)), finish.Apply(colour), finish.Apply(colour.Lighten(0.2f)));
 }

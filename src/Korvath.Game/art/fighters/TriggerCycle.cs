@@ -12,7 +12,10 @@ public sealed class TriggerCycle(IReadOnlyList<Animator> figures, Text caption, 
     /// <summary>Index of the trigger shown last.</summary>
     public int Shown { get; private set; } = -1;
 
-    protected override void Start() => StartRoutine(Run());
+    protected override void OnEnable() => StartRoutine(Run());
+
+    /// <summary>Switched off, the show stops firing and leaves the figures to whoever drives them.</summary>
+    protected override void OnDisable() => StopAllRoutines();
 
     private IEnumerator Run()
     {

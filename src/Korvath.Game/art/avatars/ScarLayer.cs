@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>An old cut through the left brow: a pale raised line with a shadow beside it.</summary>
-internal sealed class ScarPart : IBustPart
+internal sealed class ScarLayer : IBustLayer
 {
     private static readonly Rgba Pale = new(236, 196, 186);
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>A mohawk: a ridge of full hair from the hairline over the top of a shaved head, tapering as it rises, combed into spikes.</summary>
-internal sealed class CrestPart : IBustPart
+internal sealed class CrestLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -1,7 +1,7 @@
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>The moustache, drawn after the lips because it hangs over the upper one.</summary>
-internal sealed class MoustachePart : IBustPart
+internal sealed class MoustacheLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -1,7 +1,7 @@
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Soft light on the forehead, cheekbones and chin and shade in the eye sockets and under the cheekbones, on bare skin only.</summary>
-internal sealed class FaceLightPart : IBustPart
+internal sealed class FaceLightLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

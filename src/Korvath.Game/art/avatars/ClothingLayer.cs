@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>What sits over the neck and chest: a shirt's neckline and folds, a hoodie's strings, a sports top's panel and straps.</summary>
-internal sealed class ClothingPart : IBustPart
+internal sealed class ClothingLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

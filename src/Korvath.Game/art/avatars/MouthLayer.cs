@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Lips: a darker upper lip in two halves of the cupid's bow, a lit lower lip, the line between and the shade under it.</summary>
-internal sealed class MouthPart : IBustPart
+internal sealed class MouthLayer : IBustLayer
 {
     private static readonly Rgba LipRed = new(168, 72, 78);
 

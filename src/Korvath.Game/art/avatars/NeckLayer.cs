@@ -3,7 +3,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>The neck: the shadow the jaw casts on it, the neck muscles and, on men, the throat.</summary>
-internal sealed class NeckPart : IBustPart
+internal sealed class NeckLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

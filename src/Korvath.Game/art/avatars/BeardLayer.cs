@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Beard on the cheeks, chin and round the mouth, drawn before the lips so they show through.</summary>
-internal sealed class BeardPart : IBustPart
+internal sealed class BeardLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Eyebrows as tapering strokes in a darker hair colour, with a soft fringe of hairs above.</summary>
-internal sealed class BrowsPart : IBustPart
+internal sealed class BrowsLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Hair behind the head: a knot tied on top, or a ponytail falling behind the far shoulder.</summary>
-internal sealed class HairBackPart : IBustPart
+internal sealed class HairBackLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {
@@ -15,7 +15,7 @@ internal sealed class HairBackPart : IBustPart
     private static void AddBun(BustDrawing drawing, BustContext bust, float radius)
     {
         var hair = bust.HairShape;
-        var centre = new Vector2(HeadGeometry.CentreX + 1f, hair.TopY - radius * 0.55f);
+        var centre = new Vector2(HeadGeometry.CentreX + 1f, hair.TopY - radius * 0.4f);
         new LitVolume(Convex.Circle(centre, radius, 40), radius * 0.6f).Fill(drawing, bust.Hair);
         foreach (var turn in new[] { -0.45f, 0.2f })
             drawing.Stroke([.. Convex.Curve(centre + new Vector2(-radius * 0.7f, radius * turn), centre + new Vector2(0, -radius * 0.9f),

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Two braids from behind the ears down over the shoulders, plaited segment by segment.</summary>
-internal sealed class BraidsPart : IBustPart
+internal sealed class BraidsLayer : IBustLayer
 {
     private const float Step = 2.3f;
 

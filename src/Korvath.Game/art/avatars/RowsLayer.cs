@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Cornrows: rows plaited from the hairline back over the top, with the scalp showing in the partings.</summary>
-internal sealed class RowsPart : IBustPart
+internal sealed class RowsLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

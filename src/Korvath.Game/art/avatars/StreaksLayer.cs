@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Comb lines of hair swept back from the hairline: a sheen on the lit side, grooves between.</summary>
-internal sealed class StreaksPart : IBustPart
+internal sealed class StreaksLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Curly hair: a mass of round curls over the crown and along the hairline, each with its own shade and shine, so the outline is bumpy.</summary>
-internal sealed class CurlsPart : IBustPart
+internal sealed class CurlsLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -4,16 +4,16 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Eyes: the white shaded under the upper lid, a ringed iris with a pupil and a catch light, lids, crease and lashes.</summary>
-internal sealed class EyesPart : IBustPart
+internal sealed class EyesLayer : IBustLayer
 {
     private static readonly Rgba White = new(238, 233, 226);
     private static readonly Rgba Pupil = new(14, 12, 14);
 
     public void Add(BustDrawing drawing, BustContext bust)
     {
+        var head = bust.Head;
         foreach (var side in new[] { -1, 1 })
         {
-            var head = bust.Head;
             var eye = new EyeGeometry(head.Point(side * head.EyeOffset, head.EyeY), bust.Look.Eyes, side);
             AddEye(drawing, bust, eye, side);
         }

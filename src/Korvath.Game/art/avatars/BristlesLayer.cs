@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Short hair standing up in rows behind the hairline, so a crew cut reads as hair rather than a smooth cap.</summary>
-internal sealed class BristlesPart : IBustPart
+internal sealed class BristlesLayer : IBustLayer
 {
     private const float Spacing = 1.3f;
 

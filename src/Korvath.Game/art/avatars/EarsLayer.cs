@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>Both ears behind the head, the far one in shade; a wrestler's swollen ear on the left.</summary>
-internal sealed class EarsPart : IBustPart
+internal sealed class EarsLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

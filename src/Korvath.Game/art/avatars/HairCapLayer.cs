@@ -4,7 +4,7 @@ namespace Korvath.Game.Art.Avatars;
 /// The cap of hair with the face cut out of it: the whole cap, a thin fringe where the hair thins
 /// out, then the bare face repainted under the same light. A shaved head only shines.
 /// </summary>
-internal sealed class HairCapPart : IBustPart
+internal sealed class HairCapLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

@@ -4,7 +4,7 @@ using Korvath.Engine.Drawing;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>The shoulders: skin with collarbones and muscle shadows when bare, the fabric of a shirt otherwise, and a bunched hood.</summary>
-internal sealed class TorsoPart : IBustPart
+internal sealed class TorsoLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {

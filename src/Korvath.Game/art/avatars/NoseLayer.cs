@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>A nose drawn by its light: the shaded far side of the bridge, a lit ridge and tip, the wings and the nostrils underneath.</summary>
-internal sealed class NosePart : IBustPart
+internal sealed class NoseLayer : IBustLayer
 {
     public void Add(BustDrawing drawing, BustContext bust)
     {
