@@ -17,16 +17,20 @@ namespace Korvath.Desktop.Hosting;
 /// </summary>
 public static class HeadlessFightBench
 {
-    public static IEnumerable<string> Run(string dataRoot, int fights = 20)
+    public static IEnumerable<string> Run(string dataRoot, int fights = 60)
     {
         var cpu = new List<double>();
         var frames = new List<double>();
         var perFrame = new List<double>();
+        var loads = new List<double>();
         for (var i = 0; i < fights; i++)
         {
-            var start = ThreadCpu.Milliseconds();
             var (host, app) = NewArena(dataRoot, i);
+            var start = ThreadCpu.Milliseconds();
+            app.LoadScene(3);
+            host.Step();
             var controller = app.Current!.Root.RequireComponent<FightingController>();
+            loads.Add(ThreadCpu.Milliseconds() - start);
             var count = 0;
             while (controller.fightState != FightState.finish && count < 20000)
             {
@@ -38,9 +42,12 @@ public static class HeadlessFightBench
             cpu.Add(ThreadCpu.Milliseconds() - start);
             frames.Add(count);
         }
+        var steady = cpu.Skip(fights * 2 / 3).Order().ToList();
         cpu.Sort();
         perFrame.Sort();
-        yield return $"headless fight: {frames.Average():0} frames of 1/30 s, thread CPU from scene load to result saved: median {cpu[cpu.Count / 2]:0.00} ms, fastest {cpu[0]:0.00} ms (budget 5 ms)";
+        yield return $"headless fight: {frames.Average():0} frames of 1/30 s, thread CPU from scene load to result saved: median {cpu[cpu.Count / 2]:0.00} ms over {fights} fights, {steady[steady.Count / 2]:0.00} ms over the last {steady.Count} (budget 5 ms)";
+        loads.Sort();
+        yield return $"  of which the scene load: median {loads[loads.Count / 2]:0.00} ms";
         yield return $"arena update on the headless host: median {perFrame[perFrame.Count / 2] * 1000:0.0} us, p95 {perFrame[(int)(perFrame.Count * 0.95)] * 1000:0.0} us (budget 0.5 ms median)";
     }
 
@@ -55,9 +62,6 @@ public static class HeadlessFightBench
         BenchState.Prepare(app, 3);
         settings.SetInt(SettingsKeys.TutorialStep, 0);
         KorvathGame.EnsureSwitcher(app);
-        app.LoadScene(3);
-        var host = new HeadlessHost(app, wall);
-        host.Step();
-        return (host, app);
+        return (new HeadlessHost(app, wall), app);
     }
 }

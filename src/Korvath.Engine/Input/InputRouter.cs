@@ -13,11 +13,17 @@ public sealed class InputRouter
     private Selectable? _pressed;
     private Selectable? _hovered;
     private Slider? _focusedSlider;
+    private Vector2 _lastMouse = new(float.NaN, float.NaN);
 
     public InputField? Focused { get; private set; }
 
     public void Route(InputFrame input, IReadOnlyList<ScreenObject> layers, Scene? scene)
     {
+        // Nothing moved and nothing was pressed: the hover stays as it is, and the tree walk is saved.
+        if (input.Mouse == _lastMouse && !input.MouseDown && !input.MousePressed && !input.MouseReleased
+            && input.Keys.Count == 0 && input.Typed.Length == 0 && _pressed is null)
+            return;
+        _lastMouse = input.Mouse;
         var hit = HitTest(input.Mouse, layers);
         SetHover(hit);
 
@@ -54,6 +60,7 @@ public sealed class InputRouter
 
     public void Reset()
     {
+        _lastMouse = new Vector2(float.NaN, float.NaN);
         _pressed = _hovered = null;
         _focusedSlider = null;
         Focus(null);

@@ -27,10 +27,6 @@ public sealed class BodySkeleton
     public float Turn { get; private set; }
     public float Flash { get; private set; }
 
-    /// <summary>The shoulder and hip joints alone; the pose builder aims limbs from them.</summary>
-    internal Vector2 LeadShoulderJoint => LeadArm.Root;
-    internal Vector2 RearShoulderJoint => RearArm.Root;
-
     /// <summary>Solves the body whose channels start at <paramref name="body"/> (0, or <see cref="FighterChannels.Partner"/>).</summary>
     public void Solve(ReadOnlySpan<float> pose, int body = 0)
     {

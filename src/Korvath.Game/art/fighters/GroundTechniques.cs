@@ -136,7 +136,7 @@ internal static class GroundTechniques
         .Build();
 
     // Triangle: on the back with the hips up; the near leg over the back of the partner's neck,
-    // the shin down its far shoulder, the far leg locking it; hands pull the head down.
+    // the shin down its far shoulder, the far leg locking it; the hands trap its arm on the chest.
     private static readonly float[] TriangleEntry = PoseBuilder.From(Mount)
         .Pelvis(-46, 30).Lean(-90).Torso(0).Neck(26)
         .LeadFoot(20, 120).RearFoot(50, 60)
@@ -147,12 +147,12 @@ internal static class GroundTechniques
     private static readonly float[] Triangle = PoseBuilder.From(TriangleEntry)
         .Pelvis(-40, 36).Lean(-96).Neck(34)
         .RearFoot(62, 52).LeadFoot(44, 112)
-        .LeadGlove(14, 116).RearGlove(8, 112)
+        .LeadGlove(-66, 66).RearGlove(-74, 60)
         .Partner(p => p.Pelvis(96, 70).Torso(70).Neck(50).LeadGlove(-52, 52).RearGlove(44, 12))
         .Build();
 
     private static readonly float[] TriangleSqueeze = PoseBuilder.From(Triangle)
-        .Pelvis(-40, 42).Neck(40).RearFoot(60, 48).LeadFoot(40, 108).LeadGlove(10, 112).RearGlove(4, 108)
+        .Pelvis(-40, 42).Neck(40).RearFoot(60, 48).LeadFoot(40, 108).LeadGlove(-70, 64).RearGlove(-78, 58)
         .Partner(p => p.Torso(74).Neck(56).Flash(0.2f))
         .Build();
 
