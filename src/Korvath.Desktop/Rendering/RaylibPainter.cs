@@ -10,6 +10,7 @@ namespace Korvath.Desktop.Rendering;
 public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 {
     private readonly Stack<Rect> _clips = new();
+    private readonly ConvexFan _fan = new();
     private readonly Dictionary<(string, int, int), RenderTexture2D> _cache = [];
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
@@ -68,11 +69,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         else Raylib.DrawRectangleRoundedLinesEx(R(r), Roundness(r, radius), Segments(radius), thickness, C(c));
     }
 
-    public void FillCircle(Vector2 centre, float radius, Rgba c) => Circle(centre, radius, C(c));
-
-    // Raylib's circle always has 36 sides; small ones need far fewer, and figures draw hundreds.
-    private static void Circle(Vector2 centre, float radius, Color colour) =>
-        Raylib.DrawCircleSector(centre, radius, 0, 360, Math.Clamp((int)(radius * 0.9f), 8, 36), colour);
+    public void FillCircle(Vector2 centre, float radius, Rgba c) => _fan.Circle(centre, radius, C(c));
 
     public void FillCircleGradient(Vector2 centre, float radius, Rgba inner, Rgba outer) =>
         Raylib.DrawCircleGradient((int)centre.X, (int)centre.Y, radius, C(inner), C(outer));
@@ -98,10 +95,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 
     public void Capsule(Vector2 a, Vector2 b, float radius, Rgba c)
     {
-        var colour = C(c);
-        Bar(a, b, radius * 2, colour);
-        Circle(a, radius, colour);
-        Circle(b, radius, colour);
+        _fan.Capsule(a, b, radius, C(c));
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
