@@ -18,7 +18,7 @@ public sealed class ConvexFan
         var length = d.Length();
         var axis = length < 0.01f ? new Vector2(1, 0) : d / length;
         var normal = new Vector2(-axis.Y, axis.X);
-        var half = Math.Clamp((int)(radius * 0.35f) + 3, 4, 14);
+        var half = Math.Clamp((int)(radius * 0.25f) + 2, 3, 10);
         _count = 0;
         Arc(b, radius, normal, axis, half);
         Arc(a, radius, -normal, -axis, half);
