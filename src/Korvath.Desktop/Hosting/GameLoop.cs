@@ -42,7 +42,9 @@ public sealed class GameLoop(GameRun run, WindowHost window, ScriptRunner? scrip
                 run.Log.Info($"First frame drawn {Program.MillisecondsSinceStart():0} ms after process start");
                 first = false;
             }
-            if (script is { Done: true, QuitRequested: false }) { }
         }
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        var gc = GC.GetGCMemoryInfo();
+        run.Log.Info($"Leaving; peak resident memory {process.PeakWorkingSet64 / (1024 * 1024)} MB, managed heap {gc.HeapSizeBytes / (1024 * 1024)} MB (committed {gc.TotalCommittedBytes / (1024 * 1024)} MB)");
     }
 }

@@ -31,7 +31,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         Balance(bar, "Tickets", 1100, "T", app.Settings.GetInt(SettingsKeys.Ticket), Theme.Violet);
 
         var card = Widgets.Panel(root, "PlayerCard", new Rect(64, 120, 420, 536));
-        var avatar = card.AddChild("PlayerAvatar", new Rect(60, 24, 300, 320)).AddComponent(new Image());
+        var avatar = Widgets.Bust(card, "PlayerAvatar", new Rect(60, 24, 300, 320), "", Widgets.CardColourAt(344, 536));
         var name = Widgets.Label(card, "PlayerName", new Rect(24, 360, 372, 44), "", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
         var info = Widgets.Label(card, "PlayerInfo", new Rect(24, 408, 372, 28), "", Theme.BodySize, Theme.Muted, TextAlign.Center);
         var record = Widgets.Label(card, "PlayerRecord", new Rect(24, 444, 372, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center);

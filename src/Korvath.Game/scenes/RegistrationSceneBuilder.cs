@@ -29,9 +29,8 @@ public sealed class RegistrationSceneBuilder : ISceneBuilder
         {
             var c = ctx.Rect.Center;
             p.FillCircleGradient(c, 190, Theme.RedCorner.WithAlpha(0.25f * ctx.Opacity), Rgba.Transparent);
-            p.FillEllipse(new Vector2(c.X, ctx.Rect.Bottom - 6), 130, 14, new Rgba(0, 0, 0, (byte)(90 * ctx.Opacity)));
         }));
-        var avatar = stage.AddChild("Avatar", new Rect(10, 0, 300, 340)).AddComponent(new Image(AvatarSet.SpriteId(0)));
+        var avatar = Widgets.Bust(stage, "Avatar", new Rect(10, 20, 300, 320), AvatarSet.SpriteId(0), Widgets.CardColourAt(64 + 340, 512));
         var counter = Widgets.Label(card, "AvatarIndex", new Rect(100, 436, 200, 32), "", Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
 
         var form = Widgets.Panel(root, "Form", new Rect(496, 144, 720, 512));

@@ -87,4 +87,17 @@ public static class Widgets
         obj.AddComponent(new Image(Art.Brand.BackdropSprite.Id(glow ?? Theme.BlueCorner)));
         return obj;
     }
+
+    /// <summary>A bust on a card: the cut at the chest fades into the card instead of floating on it.</summary>
+    /// <param name="under">The card's colour where the bust ends.</param>
+    public static Image Bust(ScreenObject parent, string name, Rect rect, string spriteId, Rgba under)
+    {
+        var image = parent.AddChild(name, rect).AddComponent(new Image(spriteId));
+        parent.AddChild(name + "Fade", new Rect(rect.X, rect.Bottom - 64, rect.W, 66))
+            .AddComponent(new Panel(under.WithAlpha(0), under, 0));
+        return image;
+    }
+
+    /// <summary>The colour of a card panel at a height inside it.</summary>
+    public static Rgba CardColourAt(float y, float height) => Rgba.Lerp(Theme.SlateTop, Theme.SlateBottom, y / height);
 }
