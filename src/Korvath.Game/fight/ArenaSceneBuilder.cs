@@ -30,8 +30,8 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/backdrop"));
         root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
 
-        var playerFigure = Figure(root, "PlayerFigure", new Rect(300, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
-        var enemyFigure = Figure(root, "EnemyFigure", new Rect(680, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
+        var playerFigure = Figure(root, "PlayerFigure", new Rect(380, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
+        var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
         var player = playerFigure.RequireComponent<FighterArena>();
         var enemy = enemyFigure.RequireComponent<FighterArena>();
 
