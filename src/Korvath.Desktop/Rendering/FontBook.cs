@@ -14,9 +14,11 @@ public sealed class FontBook : IDisposable
     private readonly Dictionary<(int, EngineWeight), Font> _fonts = [];
     private readonly string? _regular;
     private readonly string? _bold;
+    private readonly ILog _log;
 
     public FontBook(ILog log)
     {
+        _log = log;
         _regular = Platform.FontLocator.Find(bold: false);
         _bold = Platform.FontLocator.Find(bold: true) ?? _regular;
         if (_regular is null) log.Warn("No font with Cyrillic found (install fonts-inter or fonts-dejavu); using the built-in font, Russian texts will not show");
@@ -29,12 +31,27 @@ public sealed class FontBook : IDisposable
         if (_fonts.TryGetValue((px, weight), out var font)) return font;
         var path = weight == EngineWeight.Bold ? _bold : _regular;
         font = path is null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
-        if (path is not null) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (path is not null)
+        {
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            DropGlyphImages(font);
+            _log.Info($"Font {px} px {weight}: atlas {font.Texture.Width}x{font.Texture.Height}");
+        }
         _fonts[(px, weight)] = font;
         return font;
     }
 
     public bool HasFile => _regular is not null;
+
+    /// <summary>Drawing needs only the atlas; the per-glyph copies Raylib keeps would double the memory of every size.</summary>
+    private static unsafe void DropGlyphImages(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+    }
 
     private static int[] BuildCodepoints()
     {
