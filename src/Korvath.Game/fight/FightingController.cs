@@ -190,9 +190,9 @@ public sealed partial class FightingController : Behaviour
         sound = App.Audio.Play(soundID, 0.5f);
     }
 
-    public IEnumerator PlaySounds(int[]? soundIDs = null)
+    /// <summary>One of the three hit sounds, at random.</summary>
+    public IEnumerator PlaySounds()
     {
-        _ = soundIDs;
         yield return Wait.Seconds(0.4);
         var pick = App.Random.Range(0, 2);
         sound = App.Audio.Play(pick switch { 0 => hitSound1, 1 => hitSound2, _ => hitSound3 }, 0.3f);

@@ -1,10 +1,8 @@
 namespace Korvath.Game.Fight;
 
-/// <summary>The technique titles by kind, and the few the arena treats specially.</summary>
+/// <summary>The technique titles the arena treats specially.</summary>
 public static class Techniques
 {
-    public static readonly string[] Hand = ["Jab", "Hook", "Cross", "Overhand", "Uppercut", "Backfist"];
-    public static readonly string[] Foot = ["Lowkick", "Middlekick", "Kneekick", "Highkick", "Frontkick", "U-kick"];
     public static readonly string[] Ground = ["Armbar", "RearNakedChoke", "Guilliotine", "Triangle", "Ahill", "GroundAndPound"];
 
     public const string Lowkick = "Lowkick";
