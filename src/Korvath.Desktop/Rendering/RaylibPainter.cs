@@ -22,8 +22,8 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         var h = (int)MathF.Ceiling(r.H);
         if (!_cache.TryGetValue((key, w, h), out var texture))
         {
-            texture = Raylib.LoadRenderTexture(w, h);
             Raylib.EndTextureMode();
+            texture = ColourTarget.Load(w, h);
             Raylib.BeginTextureMode(texture);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
             draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
