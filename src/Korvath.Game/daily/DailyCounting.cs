@@ -24,6 +24,6 @@ public static class DailyCounting
         if (task.state != Quest.State.active) return;
         task.currentCnt += 1;
         if (task.currentCnt == task.maxCnt) task.state = Quest.State.waiting;
-        records.WriteList(SaveFiles.ActiveDaily, tasks);
+        records.Write(SaveFiles.ActiveDaily, new ActiveDailyData { fighters = [.. tasks] });
     }
 }

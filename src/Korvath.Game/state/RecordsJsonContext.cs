@@ -13,4 +13,5 @@ namespace Korvath.Game.State;
 [JsonSerializable(typeof(Wrapper<Punch>))]
 [JsonSerializable(typeof(Wrapper<Quest>))]
 [JsonSerializable(typeof(EnemyData))]
+[JsonSerializable(typeof(ActiveDailyData))]
 internal sealed partial class RecordsJsonContext : JsonSerializerContext;

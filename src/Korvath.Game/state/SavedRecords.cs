@@ -41,5 +41,4 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
 
     public void Write<T>(string name, T record) => save.WriteAllText(name, Records.ToJson(record));
 
-    public void WriteList<T>(string name, T[] list) => save.WriteAllText(name, JsonHelper.ToJson(list));
 }

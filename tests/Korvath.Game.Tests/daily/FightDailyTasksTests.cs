@@ -19,7 +19,7 @@ public class FightDailyTasksTests
     public void A_finished_fight_counts_the_daily_tasks_of_its_result(FinishState result, int tutorialStep, int round, int middle, int[] counts)
     {
         var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), tutorialStep: tutorialStep, before: game =>
-            game.Context.Records.WriteList(SaveFiles.ActiveDaily, new[] { Task(9), Task(middle), Task(10) }));
+            game.Context.Records.Write(SaveFiles.ActiveDaily, new ActiveDailyData { fighters = [Task(9), Task(middle), Task(10)] }));
         fight.Run.cur_round = round;
         var c = fight.Controller;
         (c.max_hp_player, c.Player.fighter.health, c.max_hp_enemy, c.Enemy.fighter.health) = (100, 50, 100, 50);
