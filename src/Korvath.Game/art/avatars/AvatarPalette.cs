@@ -20,7 +20,6 @@ public static class AvatarPalette
     public static readonly Rgba HairBrown = Rgba.Hex("#65412A");
     public static readonly Rgba HairGinger = Rgba.Hex("#A4522B");
     public static readonly Rgba HairBlonde = Rgba.Hex("#C9A467");
-    public static readonly Rgba HairAsh = Rgba.Hex("#A89C84");
     public static readonly Rgba HairGrey = Rgba.Hex("#8E8A86");
 
     public static readonly Rgba EyeDark = Rgba.Hex("#3A2516");

@@ -11,9 +11,9 @@ public static class AvatarSet
 {
     public static IReadOnlyList<AvatarLook> Looks { get; } =
     [
-        // A pale heavyweight from the north: buzz cut, broken nose, stubble.
+        // A pale heavyweight from the north: dark buzz cut, broken nose, stubble.
         new(Gender.Male, FaceShape.Square, SkinFair, EyeShape.Hooded, EyeBlue, BrowShape.Straight, NoseShape.Broken, MouthShape.Grim,
-            HairStyle.Buzz, HairAsh, BeardStyle.Stubble, TopStyle.BareShoulders, TopBlack),
+            HairStyle.Buzz, HairDarkBrown, BeardStyle.Stubble, TopStyle.BareShoulders, TopBlack),
         // A mountain wrestler: long face, black crew cut, full beard, a wrestler's ear.
         new(Gender.Male, FaceShape.Long, SkinLight, EyeShape.Almond, EyeDark, BrowShape.Heavy, NoseShape.Hooked, MouthShape.Neutral,
             HairStyle.CrewCut, HairBlack, BeardStyle.Full, TopStyle.Tee, TopCharcoal) { CauliflowerEar = true },
