@@ -19,7 +19,6 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         var root = scene.Root;
         root.AddComponent(new SetLocal());
         var t = GameContext.Texts(app);
-        t.Language = LocalizationTable.LanguageFor(app.Platform.Language);
 
         root.AddChild("Cover", root.Rect).AddComponent(new Image("cover/backdrop"));
         Widgets.Label(root, "Tagline", new Rect(0, 470, 1280, 40), t.Get("UI.Loading.Title"), Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
