@@ -20,6 +20,9 @@ public sealed class Slider : Selectable
     public Rgba KnobColour { get; set; } = Rgba.White;
     public float TrackHeight { get; set; } = 10;
 
+    /// <summary>When off, the value may leave Min..Max (a health bar shows what is left, also below zero); the fill stays within the track.</summary>
+    public bool ClampsValue { get; set; } = true;
+
     public event Action<Slider>? Grabbed;
     public event Action<float>? ValueChanged;
     public event Action<Slider>? Released;
@@ -30,8 +33,7 @@ public sealed class Slider : Selectable
         get => _value;
         set
         {
-            var v = Math.Clamp(value, Math.Min(Min, Max), Math.Max(Min, Max));
-            if (WholeNumbers) v = MathF.Round(v);
+            var v = Limit(value);
             if (v.Equals(_value)) return;
             _value = v;
             ValueChanged?.Invoke(v);
@@ -39,8 +41,13 @@ public sealed class Slider : Selectable
     }
 
     /// <summary>Sets the value without raising the change event.</summary>
-    public void SetValueWithoutNotify(float value) =>
-        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
+    public void SetValueWithoutNotify(float value) => _value = Limit(value);
+
+    private float Limit(float value)
+    {
+        var v = WholeNumbers ? MathF.Round(value) : value;
+        return ClampsValue ? Math.Clamp(v, Math.Min(Min, Max), Math.Max(Min, Max)) : v;
+    }
 
     public float Normalized => Max.Equals(Min) ? 0 : (Value - Min) / (Max - Min);
 

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, IDE1006 // fight record named as the fight's design names it
-
 /// <summary>The result of one defence; its title becomes the defender's animation trigger.</summary>
 public sealed class Defence
 {

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, CA1707, IDE1006 // class-wide fight state named as the fight's design names it
-
 /// <summary>
 /// The fight state shared by every part of a fight. It lives once per app run: the double-strike
 /// and counter flags and the last hit and defence carry over from one fight to the next.

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1707, IDE1006 // phase names as the fight's design names them
-
 public enum FightState
 {
     prepare = 0,
@@ -11,9 +9,3 @@ public enum FightState
     finish = 4,
 }
 
-public enum FinishState
-{
-    Win = 0,
-    Lose = 1,
-    Draw = 2,
-}

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, CA1707, IDE1006 // fight record named as the fight's design names it
-
 /// <summary>The result of one attack.</summary>
 public sealed class Hit
 {

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, CA1707, IDE1006 // a data record: public fields named as its JSON keys
-
 /// <summary>A technique of the technique files; the file order is its preference.</summary>
 public sealed class Punch
 {

@@ -30,10 +30,5 @@ public static class SettingsKeys
     public const string SignInFailure = "signin_failure";
 
     /// <summary>The eighteen technique level keys, hand, kicks, ground, in their fixed order.</summary>
-    public static readonly string[] TechniqueLevels =
-    [
-        "Jab", "Hook", "Cross", "Overhand", "Uppercut", "Backfist",
-        "Lowkick", "Middlekick", "Kneekick", "Highkick", "Frontkick", "U-kick",
-        "Armbar", "RearNakedChoke", "Guilliotine", "Triangle", "Ahill", "GroundAndPound",
-    ];
+    public static IReadOnlyList<string> TechniqueLevels => Fight.Techniques.All;
 }

@@ -107,8 +107,10 @@ public class TurnLoopTests
         arena.Game.Host.RunUntil(() => arena.Actions.Count == 5, 10);
         var gaps = arena.Actions.Zip(arena.Actions.Skip(1), (a, b) => b - a).ToList();
         Assert.Equal(2, gaps[0], 1);
-        Assert.InRange(gaps[1], 0.74, 0.8);
-        Assert.InRange(gaps[2], 0.74, 0.8);
+        // Turns are due 0.75 s apart; a frame of 1/30 s shows them one frame early or late, never drifting.
+        Assert.InRange(gaps[1], 0.7, 0.8);
+        Assert.InRange(gaps[2], 0.7, 0.8);
+        Assert.Equal(1.5, gaps[1] + gaps[2], 1);
         Assert.Equal(2, gaps[3], 1);
         Assert.Single(arena.Log, l => l == GameContext.Texts(arena.Game.App).Get("Arena.Fight.Double"));
         Assert.False(arena.Run.double_punch);

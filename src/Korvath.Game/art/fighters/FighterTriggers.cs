@@ -1,13 +1,15 @@
+using Korvath.Game.Fight;
+
 namespace Korvath.Game.Art.Fighters;
 
 /// <summary>The trigger names the fight fires on a fighter figure.</summary>
 public static class FighterTriggers
 {
-    public static readonly IReadOnlyList<string> HandStrikes = ["Jab", "Hook", "Cross", "Overhand", "Uppercut", "Backfist"];
+    public static IReadOnlyList<string> HandStrikes => Techniques.Hand;
 
-    public static readonly IReadOnlyList<string> Kicks = ["Lowkick", "Middlekick", "Kneekick", "Highkick", "Frontkick", "U-kick"];
+    public static IReadOnlyList<string> Kicks => Techniques.Foot;
 
-    public static readonly IReadOnlyList<string> GroundTechniques = ["Armbar", "RearNakedChoke", "Guilliotine", "Triangle", "Ahill", "GroundAndPound"];
+    public static IReadOnlyList<string> GroundTechniques => Techniques.Ground;
 
     public static readonly IReadOnlyList<string> Reactions =
         ["dodge", "block", "simple_hit", "knokdown", "dodge_foot", "middle_hit", "none"];

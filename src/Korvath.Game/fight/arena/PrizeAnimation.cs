@@ -6,11 +6,12 @@ using Korvath.Engine.Ui;
 
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
-/// <summary>Counts the prize up on screen over two seconds ("$ 1 250"), from 0 or from the prize before doubling.</summary>
+/// <summary>Counts the prize up on screen over two seconds ("$ 1250"), from 0 or from the prize before doubling.</summary>
 public sealed class PrizeAnimation : Behaviour
 {
+    private const double DelaySeconds = 1;
+    private const double CountSeconds = 2;
+
     public Text text = null!;
     public bool boost;
     public int prize;
@@ -34,16 +35,16 @@ public sealed class PrizeAnimation : Behaviour
     private IEnumerator Count()
     {
         var run = App.Services.GetOrAdd(() => new FightRunState());
-        yield return Wait.Seconds(1);
-        var elapsed = 0.0;
+        var from = App.Clock.Time + DelaySeconds;
+        yield return Wait.Seconds(DelaySeconds);
         while (true)
         {
-            elapsed += App.Clock.DeltaTime;
-            var t = Math.Clamp(elapsed / 2, 0, 1);
-            var from = boost ? prize : 0;
-            var value = (int)(from + (run.Prize - from) * t);
+            var elapsed = App.Clock.Time - from;
+            var t = Math.Clamp(elapsed / CountSeconds, 0, 1);
+            var start = boost ? prize : 0;
+            var value = (int)(start + (run.Prize - start) * t);
             text.Content = "$ " + value.ToString(CultureInfo.InvariantCulture);
-            if (elapsed > 2) yield break;
+            if (elapsed >= CountSeconds) yield break;
             yield return null;
         }
     }

@@ -111,7 +111,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
             left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
         var bar = card.AddChild(name + "Health", new Rect(20, 50, rect.W - 40, 22)).AddComponent(new Slider
         {
-            Interactable = false, ShowKnob = false, TrackHeight = 18, FillColour = colour, TrackColour = Theme.Night, Min = 0, Max = 1, Value = 1,
+            Interactable = false, ShowKnob = false, ClampsValue = false, TrackHeight = 18, FillColour = colour, TrackColour = Theme.Night, Min = 0, Max = 1, Value = 1,
         });
         var number = Widgets.Label(card, name + "HealthValue", new Rect(20, 50, rect.W - 40, 22), "", Theme.SmallSize, Theme.Text,
             left ? TextAlign.Right : TextAlign.Left, FontWeight.Bold).RequireComponent<Text>();

@@ -5,8 +5,6 @@ using Korvath.Engine.Ui;
 
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>One fighter's figure in the arena: fires animation triggers and shows or hides the figure.</summary>
 public sealed class ArenaAnimationController : Behaviour
 {

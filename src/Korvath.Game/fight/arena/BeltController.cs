@@ -4,8 +4,6 @@ using Korvath.Game.Career;
 
 namespace Korvath.Game.Fight;
 
-#pragma warning disable CA1051, CA1819, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>Shows the promotion's belt when the beaten opponent was its champion.</summary>
 public sealed class BeltController : Behaviour
 {

@@ -1,0 +1,179 @@
+using Korvath.Engine.Platform;
+using Korvath.Engine.Randomness;
+using Korvath.Game.Career;
+using Korvath.Game.Services;
+using Korvath.Game.State;
+
+namespace Korvath.Game.Fight;
+
+/// <summary>
+/// Settles a finished fight in one step: the prize, the gold and rating of an online fight, the
+/// player's record and rank, the next opponent, daily tasks, achievements, analytics and the saved
+/// files. It listens for the fight's end and never sits in the turn loop.
+/// </summary>
+public sealed class FightSettlement
+{
+    private readonly ISettingsStore _settings;
+    private readonly SavedRecords _records;
+    private readonly GameServices _services;
+    private readonly IRandom _random;
+    private readonly Action<int> _countDaily;
+    private readonly Parametres _player;
+    private readonly FightRunState _run;
+    private readonly Promotion? _loadedPromotion;
+
+    public FightSettlement(ISettingsStore settings, SavedRecords records, GameServices services, IRandom random,
+        Action<int> countDaily, Parametres player, FightRunState run, Promotion? loadedPromotion)
+    {
+        _settings = settings;
+        _records = records;
+        _services = services;
+        _random = random;
+        _countDaily = countDaily;
+        _player = player;
+        _run = run;
+        _loadedPromotion = loadedPromotion;
+        if (IsOnline)
+        {
+            playerMMR = settings.GetInt(SettingsKeys.PlayerMmrOnlineFight);
+            opponentMMR = settings.GetInt(SettingsKeys.OpponentMmrOnlineFight);
+        }
+    }
+
+    public int Gold;
+    public int playerMMR;
+    public int opponentMMR;
+    public Promotion? promotion;
+
+    /// <summary>The last settlement, once there is one.</summary>
+    public SettlementReport? Report { get; private set; }
+
+    public event Action<SettlementReport>? Settled;
+
+    public bool IsOnline => _settings.GetInt(SettingsKeys.IsOnlineFight) == 1;
+
+    private string PromotionTitle => _settings.GetString(SettingsKeys.CurrentPromotion);
+
+    /// <summary>Hooks the settlement to the fight's end.</summary>
+    public void Attach(Fight fight) => fight.Finishing += Settle;
+
+    public void Settle(FightOutcome outcome)
+    {
+        var online = IsOnline;
+        if (!online) promotion = _records.Read<Promotion>(SaveFiles.Promotion(PromotionTitle)) ?? _loadedPromotion;
+        var tutorial = _settings.GetInt(SettingsKeys.TutorialStep);
+        var report = outcome.State == FinishState.Win ? Win(outcome, online, tutorial) : Lose(outcome, online, tutorial);
+        if (tutorial == 0)
+        {
+            _services.Achievements.Report(GPGSIds.achievement_veteran, 100);
+            foreach (var step in GPGSIds.achievement_veteran_steps) _services.Achievements.Increment(step, 1);
+        }
+        if (!online && promotion is not null) promotion.NextOpponentID = NextOpponent();
+        SaveGameData();
+        _countDaily(10);
+        Report = report;
+        Settled?.Invoke(report);
+    }
+
+    private SettlementReport Win(FightOutcome outcome, bool online, int tutorial)
+    {
+        var report = new SettlementReport(outcome, _run.Prize, 0, null, false, null, PromotionTitle);
+        if (tutorial == 0)
+        {
+            var level = _settings.GetInt(SettingsKeys.ManagerLvl);
+            if (online) _run.Prize = 600 + 5 * level;
+            else
+            {
+                var d = 10 * (promotion!.FightersCount - promotion.PlayerRating);
+                _run.Prize = 600 + d + 5 * level * (d / 100);
+            }
+            AddInt(SettingsKeys.Money, _run.Prize);
+            int? belt = null;
+            if (!online)
+            {
+                belt = promotion!.NextOpponentID;
+                if (promotion.NextOpponentID < promotion.PlayerRating) promotion.PlayerRating = promotion.NextOpponentID;
+            }
+            int? mmr = online ? PayOnline(playerMMR < opponentMMR ? 40 : 30) : null;
+            _player.win += 1;
+            if (!online) CountPromotionFight();
+            _countDaily(9);
+            var roundTask = outcome.Round switch { 3 => 8, 2 => 7, 1 => 6, _ => 0 };
+            if (roundTask != 0) _countDaily(roundTask);
+            _services.Achievements.Report(GPGSIds.achievement_challenger, 100);
+            report = report with { Prize = _run.Prize, Gold = Gold, MmrChange = mmr, RewardOffered = true, BeltRank = belt };
+        }
+        _services.Analytics.LogEvent("win");
+        return report;
+    }
+
+    private SettlementReport Lose(FightOutcome outcome, bool online, int tutorial)
+    {
+        _run.Prize = online ? 300 : ((promotion!.FightersCount - promotion.PlayerRating) * 10 + 600) / 2;
+        AddInt(SettingsKeys.Money, _run.Prize);
+        _services.Analytics.LogEvent("lose");
+        if (!online && promotion!.NextOpponentID >= promotion.PlayerRating) promotion.PlayerRating = promotion.NextOpponentID;
+        var report = new SettlementReport(outcome, _run.Prize, 0, null, false, null, PromotionTitle);
+        if (tutorial == 0)
+        {
+            int? mmr = online ? PayOnline(playerMMR >= opponentMMR ? -20 : -10) : null;
+            _player.lose += 1;
+            if (!online) CountPromotionFight();
+            report = report with { Gold = Gold, MmrChange = mmr, RewardOffered = true };
+        }
+        _services.Achievements.Report(GPGSIds.achievement_hardening, 100);
+        return report;
+    }
+
+    private void CountPromotionFight()
+    {
+        promotion!.FightsCount += 1;
+        promotion.MoneyEarned += _run.Prize;
+    }
+
+    private int PayOnline(int mmrChange)
+    {
+        Gold = 1;
+        AddInt(SettingsKeys.Gold, 1);
+        _settings.SetInt(SettingsKeys.MmrChange, mmrChange);
+        return mmrChange;
+    }
+
+    /// <summary>
+    /// The next opponent: one rank below the player or up to three (five for the top agent) above,
+    /// never the player's own rank. A table with only the player in it has nobody to offer: the
+    /// player's own rank comes back, and the arena then reports that no opponent is found.
+    /// </summary>
+    public int NextOpponent()
+    {
+        var p = promotion!;
+        if (p.FightersCount < 2) return p.PlayerRating;
+        var lowest = _settings.GetInt(SettingsKeys.ManagerLvl) == 6 ? -5 : -3;
+        while (true)
+        {
+            var offset = _random.Range(lowest, 1);
+            if (offset == 0) continue;
+            var candidate = p.PlayerRating + offset;
+            if (candidate >= 1 && candidate <= p.FightersCount) return candidate;
+        }
+    }
+
+    /// <summary>The player's record as the fight left it and, in a promotion fight, the promotion.</summary>
+    public void SaveGameData()
+    {
+        _records.Write(SaveFiles.Player, _player);
+        if (!IsOnline && promotion is not null) _records.Write(SaveFiles.Promotion(PromotionTitle), promotion);
+    }
+
+    /// <summary>Pays the prize and the gold a second time; returns the prize as it was before.</summary>
+    public int DoublePrize()
+    {
+        var before = _run.Prize;
+        AddInt(SettingsKeys.Money, before);
+        _run.Prize = 2 * before;
+        AddInt(SettingsKeys.Gold, Gold);
+        return before;
+    }
+
+    private void AddInt(string key, int amount) => _settings.SetInt(key, _settings.GetInt(key) + amount);
+}
