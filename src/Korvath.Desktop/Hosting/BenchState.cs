@@ -23,5 +23,5 @@ public static class BenchState
     }
 
     public static IEnumerable<string> Extra(App app, int scene) =>
-        scene == 3 ? HeadlessFightBench.Run(app.Data.Root) : [];
+        scene == 3 ? HeadlessFightBench.Run(app.Data.Root).Concat(FightModelBench.Run(app.Data.Root)) : [];
 }

@@ -27,16 +27,6 @@ public sealed class FightSide
         _tactic = tactic;
     }
 
-    /// <summary>A side whose techniques are read from the data files by the fighter's attributes.</summary>
-    public static FightSide Load(Parametres fighter, bool isPlayer, Engine.Platform.DataFolder data, Func<string, int> levelBonus, Func<int[]>? tactic = null)
-    {
-        List<Punch> punches = [], kicks = [], parter = [];
-        Calculators.GetAvailablePunches(fighter, punches, data);
-        Calculators.GetAvailableKicks(fighter, kicks, data);
-        Calculators.GetAvailableParter(fighter, parter, data);
-        return new FightSide(fighter, isPlayer, punches, kicks, parter, levelBonus, tactic);
-    }
-
     public Parametres fighter { get; }
     public FightState state = FightState.prepare;
     public List<Punch> fighterPunches { get; }

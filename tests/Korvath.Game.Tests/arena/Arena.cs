@@ -1,4 +1,5 @@
 using Korvath.Engine.Core;
+using Korvath.Engine.Randomness;
 using Korvath.Game.Career;
 using Korvath.Game.Fight;
 using Korvath.Game.State;
@@ -13,10 +14,11 @@ namespace Korvath.Game.Tests.Arena;
 public sealed class Arena
 {
     public Arena(int player = 10, int enemy = 10, int tutorialStep = 0, int managerLevel = 0, bool online = true,
-        Promotion? promotion = null, int? playerHealthFrom = null)
+        Promotion? promotion = null, int? playerHealthFrom = null, IRandom? random = null, FightSeeds? seeds = null)
     {
         Random = new PolicyRandom();
-        Game = new TestGame(Random);
+        Game = new TestGame(random ?? Random);
+        if (seeds is not null) Game.App.Services.Set(seeds);
         var s = Game.Settings;
         s.SetInt(SettingsKeys.FirstRun, 1);
         s.SetInt(SettingsKeys.TutorialStep, tutorialStep);
@@ -86,6 +88,9 @@ public sealed class Arena
 
     public void RunToFinish(double maxSeconds = 200) =>
         Game.Host.RunUntil(() => Controller.fightState == FightState.finish, maxSeconds, "the end of the fight");
+
+    public void RunUntilPhase(FightState state, double maxSeconds = 60) =>
+        Game.Host.RunUntil(() => Controller.fightState == state, maxSeconds, state.ToString());
 
     /// <summary>Puts the fight in a phase without starting the turn loop, for a single exchange.</summary>
     public void Phase(FightState state) => Controller.setState(state);

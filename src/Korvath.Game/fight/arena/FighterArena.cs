@@ -51,9 +51,13 @@ public sealed class FighterArena : Behaviour
         fighter = loaded.Fighter;
         Calculators.CalcFightningPoints(fighter);
         var settings = App.Settings;
+        List<Punch> punches = [], kicks = [], parter = [];
+        Calculators.GetAvailablePunches(fighter, punches, App.Data);
+        Calculators.GetAvailableKicks(fighter, kicks, App.Data);
+        Calculators.GetAvailableParter(fighter, parter, App.Data);
         Side = IsPlayer
-            ? FightSide.Load(fighter, true, App.Data, title => 4 * settings.GetInt(title), () => fightUIController.TacticValues())
-            : FightSide.Load(fighter, false, App.Data, _ => EnemyLevelBonus);
+            ? new FightSide(fighter, true, punches, kicks, parter, title => 4 * settings.GetInt(title), () => fightUIController.TacticValues())
+            : new FightSide(fighter, false, punches, kicks, parter, _ => EnemyLevelBonus);
     }
 
     public void ArenaAction() => Side?.ArenaAction();
