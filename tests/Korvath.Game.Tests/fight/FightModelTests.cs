@@ -3,7 +3,7 @@ using Korvath.Engine.Randomness;
 using Korvath.Game.Fight;
 using Korvath.Game.State;
 using Korvath.Game.Tests.Support;
-using ArenaScene = Korvath.Game.Tests.Arena.Arena;
+using Korvath.Game.Tests.Fight.Arena;
 
 namespace Korvath.Game.Tests.Fight;
 

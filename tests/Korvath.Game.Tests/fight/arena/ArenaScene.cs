@@ -5,15 +5,15 @@ using Korvath.Game.Fight;
 using Korvath.Game.State;
 using Korvath.Game.Tests.Support;
 
-namespace Korvath.Game.Tests.Arena;
+namespace Korvath.Game.Tests.Fight.Arena;
 
 /// <summary>
 /// An arena scene on the headless host against an online opponent whose attributes the test
 /// chooses, with the predictable generator; the player is a registered fighter of its own.
 /// </summary>
-public sealed class Arena
+public sealed class ArenaScene
 {
-    public Arena(int player = 10, int enemy = 10, int tutorialStep = 0, int managerLevel = 0, bool online = true,
+    public ArenaScene(int player = 10, int enemy = 10, int tutorialStep = 0, int managerLevel = 0, bool online = true,
         Promotion? promotion = null, int? playerHealthFrom = null, IRandom? random = null, FightSeeds? seeds = null)
     {
         Random = new PolicyRandom();

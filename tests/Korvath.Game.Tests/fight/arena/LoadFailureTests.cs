@@ -3,7 +3,7 @@ using Korvath.Game.Fight;
 using Korvath.Game.State;
 using Korvath.Game.Tests.Support;
 
-namespace Korvath.Game.Tests.Arena;
+namespace Korvath.Game.Tests.Fight.Arena;
 
 public class LoadFailureTests
 {
