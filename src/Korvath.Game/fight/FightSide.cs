@@ -15,14 +15,13 @@ public sealed class FightSide
 
     /// <param name="levelBonus">The level bonus in percent of a technique by its title.</param>
     /// <param name="tactic">The player's three tactic values (attack, defence, ground), read at every entry into stand-up fighting.</param>
-    public FightSide(Parametres fighter, bool isPlayer, List<Punch> punches, List<Punch> kicks, List<Punch> parter,
-        Func<string, int> levelBonus, Func<int[]>? tactic = null)
+    public FightSide(Parametres fighter, bool isPlayer, TechniqueLists techniques, Func<string, int> levelBonus, Func<int[]>? tactic = null)
     {
         this.fighter = fighter;
         IsPlayer = isPlayer;
-        fighterPunches = punches;
-        fighterKicks = kicks;
-        fighterParter = parter;
+        fighterPunches = techniques.Hand;
+        fighterKicks = techniques.Foot;
+        fighterParter = techniques.Ground;
         _levelBonus = levelBonus;
         _tactic = tactic;
     }

@@ -15,8 +15,8 @@ public sealed class FightSimulation
     private readonly Parametres _player;
     private readonly Parametres _enemy;
     private readonly Func<string, int> _playerBonus;
-    private readonly (List<Punch> Hand, List<Punch> Foot, List<Punch> Ground) _playerTechniques;
-    private readonly (List<Punch> Hand, List<Punch> Foot, List<Punch> Ground) _enemyTechniques;
+    private readonly TechniqueLists _playerTechniques;
+    private readonly TechniqueLists _enemyTechniques;
     private readonly FightSetup _setup;
     private readonly XorShiftRandom _random = new();
 
@@ -26,8 +26,8 @@ public sealed class FightSimulation
         _player = Prepared(player);
         _enemy = Prepared(enemy);
         _playerBonus = title => 4 * playerLevel(title);
-        _playerTechniques = Techniques(_player, data);
-        _enemyTechniques = Techniques(_enemy, data);
+        _playerTechniques = TechniqueLists.For(_player, data);
+        _enemyTechniques = TechniqueLists.For(_enemy, data);
         _setup = (setup ?? new FightSetup { Seeds = FightSeeds.Sequence(0) }) with { WaitForPrepare = false, Log = null };
     }
 
@@ -38,8 +38,8 @@ public sealed class FightSimulation
         var player = _player.Clone();
         var enemy = _enemy.Clone();
         var fight = new Fight(
-            new FightSide(player, true, _playerTechniques.Hand, _playerTechniques.Foot, _playerTechniques.Ground, _playerBonus),
-            new FightSide(enemy, false, _enemyTechniques.Hand, _enemyTechniques.Foot, _enemyTechniques.Ground, _ => EnemyLevelBonus),
+            new FightSide(player, true, _playerTechniques, _playerBonus),
+            new FightSide(enemy, false, _enemyTechniques, _ => EnemyLevelBonus),
             new FightRunState(), _random, _setup with { Seeds = FightSeeds.Sequence(seed) });
         if (listener is not null) fight.Listen(listener);
         fight.Start();
@@ -60,14 +60,5 @@ public sealed class FightSimulation
         var copy = fighter.Clone();
         Calculators.CalcFightningPoints(copy);
         return copy;
-    }
-
-    private static (List<Punch>, List<Punch>, List<Punch>) Techniques(Parametres fighter, DataFolder data)
-    {
-        List<Punch> hand = [], foot = [], ground = [];
-        Calculators.GetAvailablePunches(fighter, hand, data);
-        Calculators.GetAvailableKicks(fighter, foot, data);
-        Calculators.GetAvailableParter(fighter, ground, data);
-        return (hand, foot, ground);
     }
 }

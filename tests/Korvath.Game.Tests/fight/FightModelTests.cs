@@ -30,14 +30,8 @@ public class FightModelTests
         return (fight, recorder);
     }
 
-    private static FightSide Side(Parametres f, bool player, int bonus)
-    {
-        List<Punch> hand = [], foot = [], ground = [];
-        Calculators.GetAvailablePunches(f, hand, Data);
-        Calculators.GetAvailableKicks(f, foot, Data);
-        Calculators.GetAvailableParter(f, ground, Data);
-        return new FightSide(f, player, hand, foot, ground, _ => bonus, player ? () => [100, 100, 100] : null);
-    }
+    private static FightSide Side(Parametres f, bool player, int bonus) =>
+        new(f, player, TechniqueLists.For(f, Data), _ => bonus, player ? () => [100, 100, 100] : null);
 
     [Theory]
     [InlineData(10, 10, 11)]

@@ -51,13 +51,10 @@ public sealed class FighterArena : Behaviour
         fighter = loaded.Fighter;
         Calculators.CalcFightningPoints(fighter);
         var settings = App.Settings;
-        List<Punch> punches = [], kicks = [], parter = [];
-        Calculators.GetAvailablePunches(fighter, punches, App.Data);
-        Calculators.GetAvailableKicks(fighter, kicks, App.Data);
-        Calculators.GetAvailableParter(fighter, parter, App.Data);
+        var techniques = TechniqueLists.For(fighter, App.Data);
         Side = IsPlayer
-            ? new FightSide(fighter, true, punches, kicks, parter, title => 4 * settings.GetInt(title), () => fightUIController.TacticValues())
-            : new FightSide(fighter, false, punches, kicks, parter, _ => EnemyLevelBonus);
+            ? new FightSide(fighter, true, techniques, title => 4 * settings.GetInt(title), () => fightUIController.TacticValues())
+            : new FightSide(fighter, false, techniques, _ => EnemyLevelBonus);
     }
 
     public void ArenaAction() => Side?.ArenaAction();
