@@ -65,8 +65,6 @@ public sealed class App
     /// <summary>Every scene load, in order: (index, name).</summary>
     public List<(int Index, string Name)> LoadHistory { get; } = [];
 
-    public event Action<Scene>? SceneLoaded;
-
     public IReadOnlyList<ScreenObject> Layers
     {
         get
@@ -127,7 +125,6 @@ public sealed class App
         LoadHistory.Add((builder.Index, builder.Name));
         Log.Info($"Scene {builder.Index} ({builder.Name}) loaded");
         scene.GoLive();
-        SceneLoaded?.Invoke(scene);
     }
 
     private void VerticalListLayout()

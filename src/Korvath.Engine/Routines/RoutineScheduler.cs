@@ -30,8 +30,6 @@ public sealed class RoutineScheduler(GameClock clock)
             if (r.Owner == owner) r.Stop();
     }
 
-    public IEnumerable<Routine> Of(Behaviour owner) => _routines.Where(r => r.Owner == owner && !r.IsDone);
-
     public void Tick()
     {
         _due.Clear();
