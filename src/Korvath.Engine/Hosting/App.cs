@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Input;
@@ -11,8 +12,10 @@ namespace Korvath.Engine.Hosting;
 
 /// <summary>
 /// One run of the game: clocks, the shared generator, the platform seams, the current scene and the
-/// persistent layer that survives scene loads. A frame runs in a fixed order: pending scene load,
-/// input, starts and updates (persistent layer first), timed routines in start order, tweens, layout.
+/// persistent layer that survives scene loads. A frame runs in a fixed order: the next requested scene
+/// load (one per frame, in request order), the actions scheduled from other threads (in the order
+/// they were scheduled), input, starts and updates (persistent layer first), timed routines in start
+/// order, tweens, layout.
 /// </summary>
 public sealed class App
 {
@@ -22,7 +25,8 @@ public sealed class App
     private readonly Dictionary<int, ISceneBuilder> _byIndex = [];
     private readonly Dictionary<string, ISceneBuilder> _byName = new(StringComparer.Ordinal);
     private readonly ScreenObject[] _layers = new ScreenObject[2];
-    private ISceneBuilder? _pending;
+    private readonly Queue<ISceneBuilder> _pending = new();
+    private readonly ConcurrentQueue<Action> _scheduled = new();
 
     public App(AppPlatform platform, IEnumerable<ISceneBuilder> scenes)
     {
@@ -75,12 +79,22 @@ public sealed class App
         }
     }
 
-    /// <summary>Replaces the current scene at the start of the next frame.</summary>
+    /// <summary>Replaces the current scene at the start of the next frame; later requests load on the frames after, in order.</summary>
     public void LoadScene(int index) =>
-        _pending = _byIndex.TryGetValue(index, out var b) ? b : throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}");
+        _pending.Enqueue(_byIndex.TryGetValue(index, out var b) ? b : throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}"));
 
     public void LoadScene(string name) =>
-        _pending = _byName.TryGetValue(name, out var b) ? b : throw new ArgumentException($"No scene '{name}'", nameof(name));
+        _pending.Enqueue(_byName.TryGetValue(name, out var b) ? b : throw new ArgumentException($"No scene '{name}'", nameof(name)));
+
+    /// <summary>
+    /// Runs the action on the frame thread at the start of the next frame, right after its scene load.
+    /// Safe to call from any thread; actions run in the order they were scheduled.
+    /// </summary>
+    public void Schedule(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        _scheduled.Enqueue(action);
+    }
 
     public bool HasScene(int index) => _byIndex.ContainsKey(index);
 
@@ -90,7 +104,8 @@ public sealed class App
     public void Frame(double delta, InputFrame? input = null)
     {
         Clock.Advance(delta);
-        if (_pending is not null) LoadPending();
+        if (_pending.Count > 0) LoadPending();
+        RunScheduled();
         if (input is not null) Input.Route(input, Layers, Current);
         Persistent.Tick();
         Current?.Tick();
@@ -115,8 +130,7 @@ public sealed class App
 
     private void LoadPending()
     {
-        var builder = _pending!;
-        _pending = null;
+        var builder = _pending.Dequeue();
         Current?.Unload();
         Input.Reset();
         var scene = new Scene(this, builder.Index, builder.Name);
@@ -125,6 +139,12 @@ public sealed class App
         LoadHistory.Add((builder.Index, builder.Name));
         Log.Info($"Scene {builder.Index} ({builder.Name}) loaded");
         scene.GoLive();
+    }
+
+    /// <summary>Runs what was scheduled before this frame; what those actions schedule waits for the next one.</summary>
+    private void RunScheduled()
+    {
+        for (var n = _scheduled.Count; n > 0 && _scheduled.TryDequeue(out var action); n--) action();
     }
 
     private void VerticalListLayout()
