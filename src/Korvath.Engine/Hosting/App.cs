@@ -31,14 +31,14 @@ public sealed class App
     public App(AppPlatform platform, IEnumerable<ISceneBuilder> scenes)
     {
         Platform = platform;
+        Persistent = new Scene(this, -1, "Persistent");
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenEngine(Clock);
+        Tweens = new TweenEngine(Persistent);
         foreach (var s in scenes)
         {
             _byIndex[s.Index] = s;
             _byName[s.Name] = s;
         }
-        Persistent = new Scene(this, -1, "Persistent");
         Persistent.GoLive();
     }
 
@@ -104,6 +104,8 @@ public sealed class App
     public void Frame(double delta, InputFrame? input = null)
     {
         Clock.Advance(delta);
+        Persistent.AdvanceTime(delta);
+        Current?.AdvanceTime(delta);
         if (_pending.Count > 0) LoadPending();
         RunScheduled();
         if (input is not null) Input.Route(input, Layers, Current);
