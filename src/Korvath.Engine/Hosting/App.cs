@@ -7,6 +7,7 @@ using Korvath.Engine.Randomness;
 using Korvath.Engine.Routines;
 using Korvath.Engine.Timing;
 using Korvath.Engine.Tweens;
+using Korvath.Engine.Ui;
 
 namespace Korvath.Engine.Hosting;
 
@@ -52,6 +53,9 @@ public sealed class App
     public ILog Log => Platform.Log;
     public IAudio Audio => Platform.Audio;
     public SpriteLibrary Sprites { get; } = new();
+
+    /// <summary>The colour names the texts of this app may use in their tags.</summary>
+    public RichTextColours TextColours { get; } = new();
     public RoutineScheduler Routines { get; }
     public TweenEngine Tweens { get; }
     public InputRouter Input { get; } = new();
