@@ -82,4 +82,44 @@ public class InputRouterTests
         host.Click(new Vector2(150, 110));
         Assert.Equal(["grab", "change 50", "release"], events);
     }
+
+    [Theory]
+    [InlineData(150, 130, true)]
+    [InlineData(150, 230, false)]
+    [InlineData(150, 330, false)]
+    public void A_control_is_hit_only_where_its_clipping_parents_show_it(float x, float y, bool hit)
+    {
+        var clicks = 0;
+        var host = TestApp.Create(s =>
+        {
+            var outer = s.Root.AddChild("Outer", new Rect(100, 100, 300, 200));
+            outer.ClipChildren = true;
+            var inner = outer.AddChild("Inner", new Rect(0, 0, 300, 100));
+            inner.ClipChildren = true;
+            // Tall enough to reach past both clips; below it a plain button of the scene.
+            inner.AddChild("Row", new Rect(0, 0, 300, 400)).AddComponent(new Button(() => clicks++));
+        });
+        host.App.LoadScene(0);
+        host.Step();
+        Assert.Equal(hit, InputRouter.HitTest(new Vector2(x, y), host.App.Layers) is not null);
+        host.Click(new Vector2(x, y));
+        Assert.Equal(hit ? 1 : 0, clicks);
+    }
+
+    [Fact]
+    public void A_click_outside_a_clipping_list_reaches_the_control_under_it()
+    {
+        var clicks = new List<string>();
+        var host = TestApp.Create(s =>
+        {
+            s.Root.AddChild("Under", new Rect(100, 250, 200, 60)).AddComponent(new Button(() => clicks.Add("under")));
+            var list = s.Root.AddChild("List", new Rect(100, 100, 200, 100));
+            list.ClipChildren = true;
+            list.AddChild("Row", new Rect(0, 150, 200, 60)).AddComponent(new Button(() => clicks.Add("row")));
+        });
+        host.App.LoadScene(0);
+        host.Step();
+        host.Tap("Under");
+        Assert.Equal(["under"], clicks);
+    }
 }
