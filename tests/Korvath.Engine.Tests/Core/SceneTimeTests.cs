@@ -8,17 +8,12 @@ namespace Korvath.Engine.Tests.Core;
 
 public class SceneTimeTests
 {
-    private sealed class Counter : Behaviour
-    {
-        public int Updates { get; private set; }
-        protected override void Update() => Updates++;
-    }
-
     private static (HeadlessHost Host, Scene Scene, Counter InScene, Counter Kept) Live()
     {
         Counter? inScene = null;
         var host = TestApp.Create(s => inScene = s.Root.AddChild("Arena", new Rect(0, 0, 100, 100)).AddComponent(new Counter()));
         var kept = host.App.Persistent.Root.AddChild("Kept", default).AddComponent(new Counter());
+        // The app has run a while before the scene loads: the scene's time starts at its load.
         host.RunFor(1);
         host.App.LoadScene(0);
         host.Step();

@@ -12,9 +12,7 @@ public class ScheduleTests
     [Fact]
     public void Actions_from_another_thread_run_on_the_frame_thread_in_order_at_the_next_frame()
     {
-        var host = TestApp.Create(_ => { });
-        host.App.LoadScene(0);
-        host.Step();
+        var host = TestApp.Started(_ => { });
         var frameThread = Environment.CurrentManagedThreadId;
         var ran = new List<int>();
         var threads = new List<int>();

@@ -12,16 +12,11 @@ public class ModalTests
     private static (HeadlessHost Host, List<string> Log) Live()
     {
         var log = new List<string>();
-        var host = TestApp.Create(s =>
+        var host = TestApp.Started(s =>
         {
-            s.Root.AddChild("Train", new Rect(100, 100, 200, 60)).AddComponent(new Button(() => log.Add("train")));
-            s.Root.AddChild("Fight", new Rect(400, 100, 200, 60)).AddComponent(new Button(() => log.Add("fight")));
+            TestApp.LoggingButtons(s, log, ("Train", new Rect(100, 100, 200, 60)), ("Fight", new Rect(400, 100, 200, 60)));
             s.Root.AddChild("Name", new Rect(100, 300, 200, 40)).AddComponent(new InputField());
-            s.BackAction = () => log.Add("back");
-            s.ConfirmAction = () => log.Add("confirm");
-        }, _ => { });
-        host.App.LoadScene(0);
-        host.Step();
+        });
         return (host, log);
     }
 
@@ -35,12 +30,12 @@ public class ModalTests
         host.Click(new Vector2(200, 130));
         Assert.Throws<InvalidOperationException>(() => host.Tap("Train"));
         host.Tap("Fight");
-        Assert.Equal(["fight"], log);
+        Assert.Equal(["Fight"], log);
 
         host.App.Modal.End();
         host.App.Overlays.Tutorial.Close(dim);
         host.Tap("Train");
-        Assert.Equal(["fight", "train"], log);
+        Assert.Equal(["Fight", "Train"], log);
     }
 
     [Fact]

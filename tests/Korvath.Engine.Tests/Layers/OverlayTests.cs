@@ -9,22 +9,10 @@ namespace Korvath.Engine.Tests.Layers;
 
 public class OverlayTests
 {
-    private sealed class Counter : Behaviour
-    {
-        public int Updates { get; private set; }
-        protected override void Update() => Updates++;
-    }
-
     private static (HeadlessHost Host, List<string> Log) Live()
     {
         var log = new List<string>();
-        var host = TestApp.Create(s =>
-        {
-            s.Root.AddChild("Behind", new Rect(100, 100, 200, 60)).AddComponent(new Button(() => log.Add("behind")));
-            s.BackAction = () => log.Add("back");
-        }, _ => { });
-        host.App.LoadScene(0);
-        host.Step();
+        var host = TestApp.Started(s => TestApp.LoggingButtons(s, log, ("Behind", new Rect(100, 100, 200, 60))), _ => { });
         return (host, log);
     }
 
@@ -81,7 +69,7 @@ public class OverlayTests
         Assert.Equal(["window"], log);
         host.App.Overlays.Windows.Close(host.FindShown("Stats"));
         host.Tap("Behind");
-        Assert.Equal(["window", "behind"], log);
+        Assert.Equal(["window", "Behind"], log);
     }
 
     [Fact]
@@ -89,14 +77,12 @@ public class OverlayTests
     {
         Counter? counter = null;
         ScreenObject? window = null;
-        var host = TestApp.Create(s =>
+        var host = TestApp.Started(s =>
         {
             window = s.Root.AddChild("Settings", new Rect(0, 0, 300, 300));
             counter = window.AddComponent(new Counter());
             window.SetActive(false);
         });
-        host.App.LoadScene(0);
-        host.Step();
         host.App.Overlays.Popups.Open(window!);
         host.App.Current!.Paused = true;
         host.RunFor(1);
@@ -145,13 +131,11 @@ public class OverlayTests
     public void Under_an_open_window_tab_stays_in_the_window_and_enter_does_not_confirm_the_scene()
     {
         var confirmed = 0;
-        var host = TestApp.Create(s =>
+        var host = TestApp.Started(s =>
         {
             s.Root.AddChild("SceneField", new Rect(0, 0, 100, 40)).AddComponent(new InputField());
             s.ConfirmAction = () => confirmed++;
         });
-        host.App.LoadScene(0);
-        host.Step();
         var popup = new ScreenObject("Rename", new Rect(400, 300, 300, 100));
         var field = popup.AddChild("NewName", new Rect(0, 0, 200, 40)).AddComponent(new InputField());
         host.App.Overlays.Popups.Open(popup);

@@ -13,7 +13,7 @@ public class ScrollViewTests
     {
         var clicks = new List<int>();
         ScrollView? view = null;
-        var host = TestApp.Create(s =>
+        var host = TestApp.Started(s =>
         {
             var viewport = s.Root.AddChild("Log", new Rect(100, 100, 300, 200));
             viewport.ClipChildren = true;
@@ -26,8 +26,6 @@ public class ScrollViewTests
             }
             view = viewport.AddComponent(new ScrollView(content));
         });
-        host.App.LoadScene(0);
-        host.Step();
         return (host, view!, clicks);
     }
 
