@@ -39,9 +39,9 @@ public static class KorvathGame
         app.Services.Set(new GameContext(app, services));
         var table = app.Services.Set(LocalizationTable.Load(app.Data, "Localization", app.Log));
         table.Language = LocalizationTable.LanguageFor(app.Platform.Language);
-        RichText.NamedColours["red"] = Theme.RedCorner;
-        RichText.NamedColours["yellow"] = Theme.Highlight;
-        RichText.NamedColours["green"] = Theme.Green;
+        app.TextColours["red"] = Theme.RedCorner;
+        app.TextColours["yellow"] = Theme.Highlight;
+        app.TextColours["green"] = Theme.Green;
         app.Sprites.Register("cover/backdrop", new CoverBackdropSprite());
         app.Sprites.Register("cover/panel", new CoverPanelSprite());
         foreach (var light in new[] { Theme.BlueCorner, Theme.RedCorner })

@@ -52,6 +52,7 @@ public sealed class WindowHost : IDisposable
         _input.MouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         _input.MousePressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         _input.MouseReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        _input.Wheel = Raylib.GetMouseWheelMove();
         _input.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         foreach (var (raylibKey, key) in Keys)
             if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) _input.Keys.Add(key);

@@ -18,9 +18,6 @@ public sealed class Animator(IReadOnlyDictionary<string, AnimationClip> clips, i
 
     public string? CurrentClip => _clip?.Name;
 
-    /// <summary>Game time at which the current clip started.</summary>
-    public double ClipStarted => _started;
-
     public event Action<string>? Triggered;
 
     public float[] Pose

@@ -26,6 +26,18 @@ public sealed class Scene
     public ScreenObject Root { get; }
     public bool IsLive { get; private set; }
 
+    /// <summary>
+    /// Holds the scene's game time: its behaviours get no Update (Start still runs), its timed
+    /// routines do not resume and their waits do not run down, the tweens of its objects hold.
+    /// </summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Seconds of game time that passed while the scene was not paused, since it loaded.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>This frame's share of <see cref="Time"/>: the frame delta, or 0 while paused.</summary>
+    public float DeltaTime { get; private set; }
+
     /// <summary>What Escape does on this screen; none when the screen has no way back.</summary>
     public Action? BackAction { get; set; }
 
@@ -50,6 +62,12 @@ public sealed class Scene
         IsLive = false;
     }
 
+    internal void AdvanceTime(double delta)
+    {
+        DeltaTime = Paused ? 0 : (float)delta;
+        if (!Paused) Time += delta;
+    }
+
     internal void Tick()
     {
         _frame.Clear();
@@ -60,6 +78,7 @@ public sealed class Scene
             b.Started = true;
             b.Start();
         }
+        if (Paused) return;
         foreach (var b in _frame)
             if (b.Running && b.Started) b.Update();
     }

@@ -43,16 +43,13 @@ public sealed class HeadlessHost(App app, ManualTimeProvider? wall = null, doubl
         }
     }
 
-    public ScreenObject? Find(string name) =>
-        App.Current?.Find(name) ?? App.Persistent.Find(name);
+    /// <summary>Searches the scene, then the overlay layers, then the persistent layer.</summary>
+    public ScreenObject? Find(string name) => App.Layers.Select(root => root.Find(name)).FirstOrDefault(o => o is not null);
 
-    public ScreenObject FindShown(string name)
-    {
-        var found = Shown(App.Current?.Root, name) ?? Shown(App.Persistent.Root, name);
-        return found ?? throw new InvalidOperationException($"No shown object named '{name}'");
-    }
+    public ScreenObject FindShown(string name) =>
+        Shown(name) ?? throw new InvalidOperationException($"No shown object named '{name}'");
 
-    public bool IsShown(string name) => Shown(App.Current?.Root, name) is not null || Shown(App.Persistent.Root, name) is not null;
+    public bool IsShown(string name) => Shown(name) is not null;
 
     public T Get<T>(string name) where T : class => FindShown(name).RequireComponent<T>();
 
@@ -61,8 +58,8 @@ public sealed class HeadlessHost(App app, ManualTimeProvider? wall = null, doubl
     {
         var obj = FindShown(name);
         var point = obj.WorldRect.Center;
-        if (InputRouter.HitTest(point, App.Layers)?.Owner != obj)
-            throw new InvalidOperationException($"'{name}' is covered or not interactable");
+        if (App.Input.ControlAt(point)?.Owner != obj)
+            throw new InvalidOperationException($"'{name}' is covered, not interactable or held by a modal");
         Click(point);
     }
 
@@ -72,6 +69,31 @@ public sealed class HeadlessHost(App app, ManualTimeProvider? wall = null, doubl
         _input.MousePressed = _input.MouseDown = true;
         Step();
         _input.Mouse = point;
+        _input.MouseDown = false;
+        _input.MouseReleased = true;
+        Step();
+    }
+
+    /// <summary>Turns the mouse wheel over the point; positive notches scroll up.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        _input.Mouse = point;
+        _input.Wheel = notches;
+        Step();
+    }
+
+    /// <summary>Presses at one point, moves to the other over a few frames and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 4)
+    {
+        _input.Mouse = from;
+        _input.MousePressed = _input.MouseDown = true;
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            _input.Mouse = Vector2.Lerp(from, to, i / (float)frames);
+            _input.MouseDown = true;
+            Step();
+        }
         _input.MouseDown = false;
         _input.MouseReleased = true;
         Step();
@@ -97,9 +119,6 @@ public sealed class HeadlessHost(App app, ManualTimeProvider? wall = null, doubl
         Step();
     }
 
-    private static ScreenObject? Shown(ScreenObject? root, string name)
-    {
-        if (root is null) return null;
-        return root.Descendants().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
-    }
+    private ScreenObject? Shown(string name) =>
+        App.Layers.SelectMany(root => root.Descendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
 }

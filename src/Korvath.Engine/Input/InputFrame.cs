@@ -9,6 +9,8 @@ public sealed class InputFrame
     public bool MouseDown { get; set; }
     public bool MousePressed { get; set; }
     public bool MouseReleased { get; set; }
+    /// <summary>Wheel notches this frame; positive when turned away from the player (scrolls up).</summary>
+    public float Wheel { get; set; }
     public List<Key> Keys { get; } = [];
     public bool Shift { get; set; }
     public string Typed { get; set; } = "";
@@ -16,6 +18,7 @@ public sealed class InputFrame
     public void Clear()
     {
         MousePressed = MouseReleased = false;
+        Wheel = 0;
         Keys.Clear();
         Typed = "";
     }

@@ -6,7 +6,8 @@ namespace Korvath.Engine.Routines;
 
 /// <summary>
 /// Runs every timed routine of the app. A new routine runs at once up to its first wait.
-/// Each frame, after the behaviours' updates, due routines resume in the order they were started.
+/// Each frame, after the behaviours' updates, due routines resume in the order they were started;
+/// the routines of a paused scene do not resume.
 /// </summary>
 public sealed class RoutineScheduler(GameClock clock)
 {
@@ -18,9 +19,10 @@ public sealed class RoutineScheduler(GameClock clock)
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {
+        var home = owner.Owner.Scene ?? throw new InvalidOperationException($"{owner.GetType().Name} is not in a scene");
         var routine = new Routine(owner, body, _order++);
         _routines.Add(routine);
-        routine.Advance(clock.Time, clock.Frame);
+        routine.Advance(home, clock.Frame);
         return routine;
     }
 
@@ -30,15 +32,14 @@ public sealed class RoutineScheduler(GameClock clock)
             if (r.Owner == owner) r.Stop();
     }
 
-    public IEnumerable<Routine> Of(Behaviour owner) => _routines.Where(r => r.Owner == owner && !r.IsDone);
-
     public void Tick()
     {
         _due.Clear();
         foreach (var r in _routines)
-            if (!r.IsDone && r.IsDue(clock.Time, clock.Frame)) _due.Add(r);
+            if (!r.IsDone && r.Home is { Paused: false } home && r.IsDue(home, clock.Frame)) _due.Add(r);
+        // A routine resumed earlier this frame may have paused a scene: check again.
         foreach (var r in _due)
-            if (!r.IsDone) r.Advance(clock.Time, clock.Frame);
+            if (!r.IsDone && r.Home is { Paused: false } home) r.Advance(home, clock.Frame);
         _routines.RemoveAll(r => r.IsDone);
     }
 }

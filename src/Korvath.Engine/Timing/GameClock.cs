@@ -13,12 +13,4 @@ public sealed class GameClock
         Time += delta;
         Frame++;
     }
-
-    /// <summary>Used by fixed-step hosts so time stays an exact multiple of the step.</summary>
-    public void SetFrame(long frame, double time, double delta)
-    {
-        Frame = frame;
-        Time = time;
-        DeltaTime = (float)delta;
-    }
 }

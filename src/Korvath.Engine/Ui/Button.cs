@@ -20,8 +20,6 @@ public sealed class Button : Selectable
         return this;
     }
 
-    public void RemoveAllListeners() => _clicked.Clear();
-
     /// <summary>Clicks the button as a player would; nothing happens while it is not interactable.</summary>
     public bool Click()
     {

@@ -11,20 +11,8 @@ public readonly record struct TextRun(string Text, Rgba? Colour, bool Bold);
 /// </summary>
 public static class RichText
 {
-    /// <summary>Colour names the tags may use; the game sets them to its palette.</summary>
-    public static Dictionary<string, Rgba> NamedColours { get; } = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["red"] = new(255, 0, 0),
-        ["yellow"] = new(255, 255, 0),
-        ["green"] = new(0, 255, 0),
-        ["blue"] = new(0, 0, 255),
-        ["white"] = Rgba.White,
-        ["black"] = Rgba.Black,
-        ["orange"] = new(255, 165, 0),
-        ["grey"] = new(128, 128, 128),
-    };
-
-    public static List<TextRun> Parse(string text)
+    /// <summary>Splits the text into runs; colour names are looked up in <paramref name="palette"/>.</summary>
+    public static List<TextRun> Parse(string text, RichTextColours palette)
     {
         var runs = new List<TextRun>();
         var colours = new Stack<Rgba>();
@@ -33,10 +21,10 @@ public static class RichText
         var i = 0;
         while (i < text.Length)
         {
-            if (text[i] == '<' && TryTag(text, i, out var end, out var tag))
+            if (text[i] == '<' && TryTag(text, i, palette, out var end, out var tag))
             {
                 if (i > start) runs.Add(new(text[start..i], colours.Count > 0 ? colours.Peek() : null, bold > 0));
-                Apply(tag, colours, ref bold);
+                Apply(tag, palette, colours, ref bold);
                 i = start = end;
                 continue;
             }
@@ -47,9 +35,9 @@ public static class RichText
     }
 
     /// <summary>The text without its tags.</summary>
-    public static string Strip(string text) => string.Concat(Parse(text).Select(r => r.Text));
+    public static string Strip(string text, RichTextColours palette) => string.Concat(Parse(text, palette).Select(r => r.Text));
 
-    private static bool TryTag(string text, int at, out int end, out string tag)
+    private static bool TryTag(string text, int at, RichTextColours palette, out int end, out string tag)
     {
         end = text.IndexOf('>', at);
         tag = end > at ? text[(at + 1)..end] : "";
@@ -57,21 +45,21 @@ public static class RichText
         if (tag.Equals("b", StringComparison.OrdinalIgnoreCase) || tag.Equals("/b", StringComparison.OrdinalIgnoreCase)
             || tag.Equals("/color", StringComparison.OrdinalIgnoreCase))
             return true;
-        return tag.StartsWith("color=", StringComparison.OrdinalIgnoreCase) && ParseColour(tag[6..]) is not null;
+        return tag.StartsWith("color=", StringComparison.OrdinalIgnoreCase) && ParseColour(tag[6..], palette) is not null;
     }
 
-    private static void Apply(string tag, Stack<Rgba> colours, ref int bold)
+    private static void Apply(string tag, RichTextColours palette, Stack<Rgba> colours, ref int bold)
     {
         if (tag.Equals("b", StringComparison.OrdinalIgnoreCase)) bold++;
         else if (tag.Equals("/b", StringComparison.OrdinalIgnoreCase)) bold = Math.Max(0, bold - 1);
         else if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase)) { if (colours.Count > 0) colours.Pop(); }
-        else colours.Push(ParseColour(tag[6..])!.Value);
+        else colours.Push(ParseColour(tag[6..], palette)!.Value);
     }
 
-    private static Rgba? ParseColour(string value)
+    private static Rgba? ParseColour(string value, RichTextColours palette)
     {
         value = value.Trim('"', '\'');
         if (value.StartsWith('#')) return Rgba.TryParseHex(value, out var c) ? c : null;
-        return NamedColours.TryGetValue(value, out var named) ? named : null;
+        return palette.TryGet(value, out var named) ? named : null;
     }
 }

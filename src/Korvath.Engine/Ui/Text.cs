@@ -20,8 +20,13 @@ public enum VerticalAlign
 /// <summary>A text with colour tags, aligned in its rectangle and wrapped at word boundaries when asked.</summary>
 public sealed class Text : Graphic
 {
+    // Only for texts outside any app (built before they join a scene); never changed.
+    private static readonly RichTextColours StandardColours = new();
+
     private string _content = "";
-    private List<TextRun> _runs = [];
+    private List<TextRun>? _runs;
+    private RichTextColours? _parsedWith;
+    private int _parsedVersion;
 
     public Text() { }
 
@@ -42,7 +47,7 @@ public sealed class Text : Graphic
             value ??= "";
             if (_content == value) return;
             _content = value;
-            _runs = RichText.Parse(value);
+            _runs = null;
         }
     }
 
@@ -55,11 +60,27 @@ public sealed class Text : Graphic
     public float LineHeight { get; set; } = 1.25f;
 
     /// <summary>The text as a player reads it, without tags.</summary>
-    public string Plain => string.Concat(_runs.Select(r => r.Text));
+    public string Plain => string.Concat(Runs.Select(r => r.Text));
+
+    /// <summary>The content parsed with the colours of the app the text is in, parsed again when those change.</summary>
+    private List<TextRun> Runs
+    {
+        get
+        {
+            var palette = IsAttached && Owner.Scene is { } scene ? scene.App.TextColours : StandardColours;
+            if (_runs is null || _parsedWith != palette || _parsedVersion != palette.Version)
+            {
+                _runs = RichText.Parse(_content, palette);
+                _parsedWith = palette;
+                _parsedVersion = palette.Version;
+            }
+            return _runs;
+        }
+    }
 
     public override void Draw(IPainter painter, in DrawContext ctx)
     {
-        if (_runs.Count == 0) return;
+        if (Runs.Count == 0) return;
         var lines = Layout(painter, ctx.Rect.W);
         var lineHeight = Size * LineHeight;
         var total = lines.Count * lineHeight - (lineHeight - Size);
@@ -94,7 +115,7 @@ public sealed class Text : Graphic
     {
         var lines = new List<List<Piece>> { new() };
         var lineWidth = 0f;
-        foreach (var run in _runs)
+        foreach (var run in Runs)
         {
             var weight = run.Bold ? FontWeight.Bold : Weight;
             var paragraphs = run.Text.Split('\n');

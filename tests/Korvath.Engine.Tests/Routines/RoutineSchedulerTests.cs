@@ -31,6 +31,32 @@ public class RoutineSchedulerTests
         Assert.Equal(frames, (int)Math.Round(resumed * 30));
     }
 
+    [Theory]
+    [InlineData(new[] { 1.0 / 30 })]
+    [InlineData(new[] { 1.0 / 30, 0.05, 1.0 / 45, 0.07, 1.0 / 60, 0.04 })]
+    public void Chained_waits_are_due_at_their_start_plus_their_duration_and_do_not_drift(double[] deltas)
+    {
+        var (host, owner) = Live();
+        var scene = owner.Owner.Scene!;
+        var start = scene.Time;
+        var end = double.NaN;
+        owner.StartRoutine(Chain(20, 0.75, () => end = scene.Time));
+        for (var i = 0; double.IsNaN(end) && i < 10_000; i++) host.App.Frame(deltas[i % deltas.Length]);
+        Assert.InRange(end - start, 15 - 1e-6, 15 + deltas.Max());
+    }
+
+    [Fact]
+    public void A_wait_after_a_frame_wait_starts_from_the_frame_it_resumed_on()
+    {
+        var (host, owner) = Live();
+        var scene = owner.Owner.Scene!;
+        var times = new List<double>();
+        owner.StartRoutine(SecondsFrameSeconds(times, () => scene.Time));
+        host.RunFor(3);
+        // 0.75 s lands on frame 23 (0.7667 s); a frame later 0.8 s; plus 0.75 s is frame 47 (1.5667 s).
+        Assert.Equal([23, 24, 47], times.Select(t => (int)Math.Round(t * 30)));
+    }
+
     [Fact]
     public void Routines_run_to_their_first_wait_at_once_and_resume_in_start_order()
     {
@@ -74,6 +100,23 @@ public class RoutineSchedulerTests
     {
         yield return Wait.Seconds(seconds);
         then();
+    }
+
+    private static IEnumerator Chain(int count, double seconds, Action done)
+    {
+        for (var i = 0; i < count; i++) yield return Wait.Seconds(seconds);
+        done();
+    }
+
+    private static IEnumerator SecondsFrameSeconds(List<double> times, Func<double> now)
+    {
+        var start = now();
+        yield return Wait.Seconds(0.75);
+        times.Add(now() - start);
+        yield return Wait.Frame;
+        times.Add(now() - start);
+        yield return Wait.Seconds(0.75);
+        times.Add(now() - start);
     }
 
     private static IEnumerator Steps(List<string> order, string name)

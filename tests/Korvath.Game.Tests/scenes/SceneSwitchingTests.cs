@@ -34,6 +34,16 @@ public class SceneSwitchingTests
         Assert.Equal([3, 2, 1], game.Loaded);
     }
 
+    [Fact]
+    public void Two_requests_in_the_same_frame_load_both_scenes_in_request_order()
+    {
+        var game = new TestGame().Start(3);
+        game.Context.Scenes.ChangeScene(2);
+        game.Context.Scenes.ChangeScene(1);
+        game.Host.RunFor(5);
+        Assert.Equal([3, 2, 1], game.Loaded);
+    }
+
     [Theory]
     [InlineData("ru_RU.UTF-8", "Russian")]
     [InlineData("ru", "Russian")]

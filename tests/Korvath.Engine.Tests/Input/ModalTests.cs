@@ -1,0 +1,77 @@
+using System.Numerics;
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Input;
+using Korvath.Engine.Ui;
+
+namespace Korvath.Engine.Tests.Input;
+
+public class ModalTests
+{
+    private static (HeadlessHost Host, List<string> Log) Live()
+    {
+        var log = new List<string>();
+        var host = TestApp.Started(s =>
+        {
+            TestApp.LoggingButtons(s, log, ("Train", new Rect(100, 100, 200, 60)), ("Fight", new Rect(400, 100, 200, 60)));
+            s.Root.AddChild("Name", new Rect(100, 300, 200, 40)).AddComponent(new InputField());
+        });
+        return (host, log);
+    }
+
+    [Fact]
+    public void Only_the_allowed_control_takes_a_click_even_under_the_dimming_cover()
+    {
+        var (host, log) = Live();
+        var dim = host.App.Overlays.Tutorial.Open(new ScreenObject("Dim", new Rect(0, 0, 1280, 720)) { BlocksInput = true });
+        host.App.Modal.Allow(host.Get<Button>("Fight"));
+
+        host.Click(new Vector2(200, 130));
+        Assert.Throws<InvalidOperationException>(() => host.Tap("Train"));
+        host.Tap("Fight");
+        Assert.Equal(["Fight"], log);
+
+        host.App.Modal.End();
+        host.App.Overlays.Tutorial.Close(dim);
+        host.Tap("Train");
+        Assert.Equal(["Fight", "Train"], log);
+    }
+
+    [Fact]
+    public void Keys_and_typing_are_held_unless_allowed()
+    {
+        var (host, log) = Live();
+        var field = host.Get<InputField>("Name");
+        host.App.Input.Focus(field);
+        host.App.Overlays.Windows.Open(new ScreenObject("Stats", new Rect(0, 0, 10, 10)));
+        host.App.Modal.Allow(host.Get<Button>("Fight"));
+        host.App.Modal.AllowKeys(Key.Enter);
+
+        host.Type("Ivan");
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
+        Assert.Equal("", field.Text);
+        Assert.Same(field, host.App.Input.Focused);
+        Assert.NotNull(host.App.Overlays.Top);
+        Assert.Empty(log);
+
+        host.App.Modal.End();
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
+        Assert.Null(host.App.Overlays.Top);
+        Assert.Equal(["back"], log);
+    }
+
+    [Fact]
+    public void A_scene_load_ends_the_modal()
+    {
+        var (host, _) = Live();
+        host.App.Modal.Allow(host.Get<Button>("Fight"));
+        host.App.LoadScene(0);
+        host.Step();
+        Assert.False(host.App.Modal.IsActive);
+        host.Tap("Train");
+    }
+}
