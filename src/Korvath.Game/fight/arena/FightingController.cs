@@ -44,7 +44,6 @@ public sealed class FightingController : Behaviour, IFightListener
     private FightRunState _run = null!;
     private int _turnCount = FightSetup.DefaultTurnCount;
     private Tween? _fade;
-    private double _loadedAt;
 
     /// <summary>The fight on show; none until the scene has started, nor when a side could not load.</summary>
     public Fight? Fight { get; private set; }
@@ -108,13 +107,9 @@ public sealed class FightingController : Behaviour, IFightListener
 
     private Fight Model => Fight ?? throw new InvalidOperationException("The fight has not started");
 
-    private long SceneMs => (long)Math.Round((App.Clock.Time - _loadedAt) * 1000);
+    private long SceneMs => (long)Math.Round(Owner.Scene!.Time * 1000);
 
-    protected override void Awake()
-    {
-        _run = App.Services.GetOrAdd(() => new FightRunState());
-        _loadedAt = App.Clock.Time;
-    }
+    protected override void Awake() => _run = App.Services.GetOrAdd(() => new FightRunState());
 
     protected override void Start()
     {

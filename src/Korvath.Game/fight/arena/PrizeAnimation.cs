@@ -35,11 +35,11 @@ public sealed class PrizeAnimation : Behaviour
     private IEnumerator Count()
     {
         var run = App.Services.GetOrAdd(() => new FightRunState());
-        var from = App.Clock.Time + DelaySeconds;
+        var from = Owner.Scene!.Time + DelaySeconds;
         yield return Wait.Seconds(DelaySeconds);
         while (true)
         {
-            var elapsed = App.Clock.Time - from;
+            var elapsed = Owner.Scene!.Time - from;
             var t = Math.Clamp(elapsed / CountSeconds, 0, 1);
             var start = boost ? prize : 0;
             var value = (int)(start + (run.Prize - start) * t);

@@ -156,4 +156,21 @@ public class TurnLoopTests
         Assert.Equal(max, arena.Player.fighter.health);
         Assert.Equal(arena.Ui.slider_enemy.Max, arena.Enemy.fighter.health);
     }
+
+    [Fact]
+    public void A_paused_arena_holds_the_fight_and_goes_on_where_it_stopped()
+    {
+        var arena = new ArenaScene(player: 10, enemy: 10);
+        arena.Game.Host.RunUntil(() => arena.Actions.Count == 2, 20);
+        var scene = arena.Game.App.Current!;
+        var (turns, lines, health) = (arena.Actions.Count, arena.Log.Count, arena.Enemy.fighter.health + arena.Player.fighter.health);
+
+        scene.Paused = true;
+        arena.Game.Host.RunFor(10);
+        Assert.Equal((turns, lines, health), (arena.Actions.Count, arena.Log.Count, arena.Enemy.fighter.health + arena.Player.fighter.health));
+
+        scene.Paused = false;
+        arena.Game.Host.RunFor(2.1);
+        Assert.Equal(turns + 1, arena.Actions.Count);
+    }
 }
