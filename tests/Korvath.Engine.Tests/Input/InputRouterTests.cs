@@ -3,6 +3,7 @@ using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Input;
 using Korvath.Engine.Ui;
+using Korvath.Engine.Tests.Support;
 
 namespace Korvath.Engine.Tests.Input;
 
@@ -13,13 +14,14 @@ public class InputRouterTests
     {
         var clicks = 0;
         ScreenObject? cover = null;
-        var host = TestApp.Create(s =>
+        using var app = TestApp.Create(s =>
         {
             s.Root.AddChild("Button", new Rect(100, 100, 200, 60)).AddComponent(new Button(() => clicks++));
             cover = s.Root.AddChild("Cover", new Rect(0, 0, 1280, 720));
             cover.BlocksInput = true;
             cover.SetActive(false);
         });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.Tap("Button");
@@ -34,7 +36,8 @@ public class InputRouterTests
     {
         var clicks = 0;
         Button? button = null;
-        var host = TestApp.Create(s => button = s.Root.AddChild("B", new Rect(0, 0, 50, 50)).AddComponent(new Button(() => clicks++)));
+        using var app = TestApp.Create(s => button = s.Root.AddChild("B", new Rect(0, 0, 50, 50)).AddComponent(new Button(() => clicks++)));
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         button!.Interactable = false;
@@ -47,12 +50,13 @@ public class InputRouterTests
     public void Tab_moves_between_fields_typing_fills_the_focused_one_and_enter_confirms()
     {
         var confirmed = 0;
-        var host = TestApp.Create(s =>
+        using var app = TestApp.Create(s =>
         {
             s.Root.AddChild("A", new Rect(0, 0, 100, 40)).AddComponent(new InputField());
             s.Root.AddChild("N", new Rect(0, 50, 100, 40)).AddComponent(new InputField { Accepts = char.IsDigit });
             s.ConfirmAction = () => confirmed++;
         });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.Press(Key.Tab);
@@ -70,13 +74,14 @@ public class InputRouterTests
     public void Dragging_a_slider_raises_grab_change_and_release_in_that_order()
     {
         var events = new List<string>();
-        var host = TestApp.Create(s =>
+        using var app = TestApp.Create(s =>
         {
             var slider = s.Root.AddChild("S", new Rect(100, 100, 200, 20)).AddComponent(new Slider { Min = 0, Max = 200, WholeNumbers = true });
             slider.Grabbed += _ => events.Add("grab");
             slider.ValueChanged += v => events.Add($"change {v}");
             slider.Released += _ => events.Add("release");
         });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.Click(new Vector2(150, 110));

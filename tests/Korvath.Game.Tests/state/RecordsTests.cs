@@ -27,7 +27,7 @@ public class RecordsTests
     [Fact]
     public void Reading_fills_present_keys_in_any_order_ignores_others_and_accepts_any_number()
     {
-        var p = Records.FromJson<Promotion>("""{"PlayerRating":5.0e0,"Title":"Warrior","extra":[1,2],"FightersCount":70}""".Replace("5.0e0", "5"));
+        var p = Records.FromJson<Promotion>("""{"PlayerRating":5.0e0,"Title":"Warrior","extra":[1,2],"FightersCount":70}""");
         Assert.Equal(("Warrior", 5, 70, 0), (p.Title, p.PlayerRating, p.FightersCount, p.NextOpponentID));
         var f = Records.FromJson<Parametres>("""{"health":2.5E2,"name":"Ana"}""");
         Assert.Equal((250f, "Ana", ""), (f.health, f.name, f.surname));
