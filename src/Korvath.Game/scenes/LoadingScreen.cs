@@ -29,7 +29,7 @@ public sealed class LoadingScreen : Behaviour
     {
         _game.Services.Dependencies.CheckAndFix(status =>
         {
-            // Answers on a worker thread: only the log is touched here.
+            // May answer on a worker thread: only the log is touched here.
             if (status != DependencyStatus.Available)
                 App.Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "Could not resolve all Firebase dependencies: {0}", status));
