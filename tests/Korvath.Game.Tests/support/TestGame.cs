@@ -54,5 +54,8 @@ public sealed class TestGame : IDisposable
     /// <summary>The scenes loaded so far, by number.</summary>
     public IEnumerable<int> Loaded => App.LoadHistory.Select(h => h.Index);
 
-    public void Dispose() => Directory.Delete(Home, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(Home)) Directory.Delete(Home, recursive: true);
+    }
 }
