@@ -29,11 +29,9 @@ public sealed class FileSettingsStore : MemorySettingsStore
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private static readonly JsonSerializerOptions Reading = new() { Converters = { WholeNumberConverter.Instance } };
 
-#pragma warning disable IDE1006 // the JSON keys of the file
     private sealed class SettingsDocument
     {
         public Dictionary<string, int>? ints { get; set; }
         public Dictionary<string, string>? texts { get; set; }
     }
-#pragma warning restore IDE1006
 }

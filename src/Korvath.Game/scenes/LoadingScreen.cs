@@ -7,8 +7,6 @@ using Korvath.Game.State;
 
 namespace Korvath.Game.Scenes;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>
 /// The start-up scene's controller: display settings, the first-run reset, the promotion files and
 /// the generated roster, then after 2 s the registration or the main screen.
