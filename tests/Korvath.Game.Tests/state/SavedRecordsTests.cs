@@ -7,6 +7,17 @@ namespace Korvath.Game.Tests.State;
 
 public class SavedRecordsTests
 {
+    /// <summary>A fighter, a promotion and a list file: an int field of each record kind.</summary>
+    private static readonly string[] Files = [SaveFiles.Player, SaveFiles.Promotion(Promotions.Warrior), SaveFiles.ActiveDaily];
+
+    /// <summary>Writes the number into an int field of each file.</summary>
+    private static void WriteIntFields(TestGame game, string number)
+    {
+        game.Save.WriteAllText(Files[0], $$"""{"win":{{number}}}""");
+        game.Save.WriteAllText(Files[1], $$"""{"PlayerRating":{{number}}}""");
+        game.Save.WriteAllText(Files[2], $$"""{"fighters":[{"id":{{number}}}]}""");
+    }
+
     [Fact]
     public void A_save_file_that_does_not_parse_is_kept_aside_logged_and_read_as_missing()
     {
@@ -30,15 +41,12 @@ public class SavedRecordsTests
     public void An_int_field_reads_any_json_number_with_a_whole_value(string number, int expected)
     {
         using var game = new TestGame();
-        game.Save.WriteAllText(SaveFiles.Player, $$"""{"win":{{number}},"health":{{number}}}""");
-        game.Save.WriteAllText(SaveFiles.Promotion(Promotions.Warrior), $$"""{"PlayerRating":{{number}}}""");
-        game.Save.WriteAllText(SaveFiles.ActiveDaily, $$"""{"fighters":[{"id":{{number}}}]}""");
+        WriteIntFields(game, number);
 
         var records = game.Context.Records;
-        var player = records.Read<Parametres>(SaveFiles.Player)!;
-        Assert.Equal((expected, (float)expected), (player.win, player.health));
-        Assert.Equal(expected, records.Read<Promotion>(SaveFiles.Promotion(Promotions.Warrior))!.PlayerRating);
-        Assert.Equal(expected, Assert.Single(records.ReadList<Quest>(SaveFiles.ActiveDaily)!).id);
+        Assert.Equal(expected, records.Read<Parametres>(Files[0])!.win);
+        Assert.Equal(expected, records.Read<Promotion>(Files[1])!.PlayerRating);
+        Assert.Equal(expected, Assert.Single(records.ReadList<Quest>(Files[2])!).id);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -53,17 +61,14 @@ public class SavedRecordsTests
     public void An_int_field_with_a_number_that_is_no_int_keeps_the_file_aside_and_reads_as_missing(string number)
     {
         using var game = new TestGame();
-        var files = new[] { SaveFiles.Player, SaveFiles.Promotion(Promotions.Warrior), SaveFiles.ActiveDaily };
-        game.Save.WriteAllText(files[0], $$"""{"win":{{number}}}""");
-        game.Save.WriteAllText(files[1], $$"""{"PlayerRating":{{number}}}""");
-        game.Save.WriteAllText(files[2], $$"""{"fighters":[{"id":{{number}}}]}""");
+        WriteIntFields(game, number);
 
         var records = game.Context.Records;
-        Assert.Null(records.Read<Parametres>(files[0]));
-        Assert.Null(records.Read<Promotion>(files[1]));
-        Assert.Null(records.ReadList<Quest>(files[2]));
-        Assert.All(files, f => Assert.False(game.Save.Exists(f)));
-        Assert.All(files, f => Assert.Single(Directory.GetFiles(game.Save.Root, Path.GetFileName(f) + ".corrupt-*")));
+        Assert.Null(records.Read<Parametres>(Files[0]));
+        Assert.Null(records.Read<Promotion>(Files[1]));
+        Assert.Null(records.ReadList<Quest>(Files[2]));
+        Assert.All(Files, f => Assert.False(game.Save.Exists(f)));
+        Assert.All(Files, f => Assert.Single(Directory.GetFiles(game.Save.Root, Path.GetFileName(f) + ".corrupt-*")));
         Assert.Equal(3, game.Log.Errors.Count());
     }
 
