@@ -5,6 +5,3 @@ public interface ISprite
 {
     void Draw(IPainter painter, Rect target, Rgba tint);
 }
-
-/// <summary>A sprite that never changes between frames (backdrops): painters may cache it.</summary>
-public interface IStaticSprite : ISprite;

@@ -13,7 +13,7 @@ public sealed class FileSettingsStore : MemorySettingsStore
         if (!File.Exists(path)) return;
         try
         {
-            var doc = JsonSerializer.Deserialize<SettingsDocument>(File.ReadAllText(path)) ?? new SettingsDocument();
+            var doc = JsonSerializer.Deserialize<SettingsDocument>(File.ReadAllText(path), Reading) ?? new SettingsDocument();
             foreach (var (k, v) in doc.ints ?? []) Ints[k] = v;
             foreach (var (k, v) in doc.texts ?? []) Texts[k] = v ?? "";
         }
@@ -27,12 +27,11 @@ public sealed class FileSettingsStore : MemorySettingsStore
         AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(new SettingsDocument { ints = Ints, texts = Texts }, Indented));
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Reading = new() { Converters = { WholeNumberConverter.Instance } };
 
-#pragma warning disable IDE1006 // the JSON keys of the file
     private sealed class SettingsDocument
     {
         public Dictionary<string, int>? ints { get; set; }
         public Dictionary<string, string>? texts { get; set; }
     }
-#pragma warning restore IDE1006
 }

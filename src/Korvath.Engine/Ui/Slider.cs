@@ -77,11 +77,3 @@ public sealed class Slider : Selectable
         painter.FillCircle(knob, h * 0.45f, look.Shade(FillColour, Tint));
     }
 }
-
-public enum MoveDirection
-{
-    Left,
-    Right,
-    Up,
-    Down,
-}

@@ -3,20 +3,6 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Engine.Ui;
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 /// <summary>A text with colour tags, aligned in its rectangle and wrapped at word boundaries when asked.</summary>
 public sealed class Text : Graphic
 {

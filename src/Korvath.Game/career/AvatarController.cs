@@ -4,8 +4,6 @@ using Korvath.Game.Art.Avatars;
 
 namespace Korvath.Game.Career;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>Shows the player's chosen avatar on the player card and on the player's places in the tournament view.</summary>
 public sealed class AvatarController : Behaviour
 {

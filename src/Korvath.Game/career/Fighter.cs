@@ -3,8 +3,6 @@ using Korvath.Game.State;
 
 namespace Korvath.Game.Career;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>The main screen's copy of the player's record, loaded from "/data.json" when the screen is created.</summary>
 public sealed class Fighter : Behaviour
 {

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Career;
 
-#pragma warning disable CA1051, IDE1006 // a saved record: public fields named as its JSON keys
-
 /// <summary>The player's progress in one promotion, saved as "/" + Title + ".json".</summary>
 public sealed class Promotion
 {

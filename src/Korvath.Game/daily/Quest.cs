@@ -1,7 +1,5 @@
 namespace Korvath.Game.Daily;
 
-#pragma warning disable CA1051, CA1707, IDE1006 // a saved record: public fields named as its JSON keys
-
 /// <summary>One daily task.</summary>
 public sealed class Quest
 {

@@ -7,8 +7,6 @@ using Korvath.Game.State;
 
 namespace Korvath.Game.Scenes;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>
 /// The start-up scene's controller: display settings, the first-run reset, the promotion files and
 /// the generated roster, then after 2 s the registration or the main screen.
@@ -29,7 +27,7 @@ public sealed class LoadingScreen : Behaviour
     {
         _game.Services.Dependencies.CheckAndFix(status =>
         {
-            // Answers on a worker thread: only the log is touched here.
+            // May answer on a worker thread: only the log is touched here.
             if (status != DependencyStatus.Available)
                 App.Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "Could not resolve all Firebase dependencies: {0}", status));

@@ -5,8 +5,6 @@ using Korvath.Game.State;
 
 namespace Korvath.Game.Scenes;
 
-#pragma warning disable CA1051, IDE1006 // scene settings are public fields named as the design names them
-
 /// <summary>Creates the player's fighter from the four fields and the chosen avatar, then opens the main screen.</summary>
 public sealed class Registration : Behaviour
 {

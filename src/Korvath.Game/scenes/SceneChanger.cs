@@ -2,9 +2,6 @@ using System.Collections.Immutable;
 
 namespace Korvath.Game.Scenes;
 
-/// <summary>A listener of scene requests: takes the scene number.</summary>
-public delegate void Switch(int scene);
-
 /// <summary>
 /// Where every part of the game asks for a scene. One per app run; the listeners are kept in an
 /// immutable list swapped by compare-and-swap, so registering is safe against a concurrent change.

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Services;
 
-#pragma warning disable CA1051, IDE1006 // a saved record
-
 /// <summary>One achievement's state on disk.</summary>
 public sealed class AchievementProgress
 {

@@ -1,7 +1,5 @@
 namespace Korvath.Game.Services;
 
-#pragma warning disable CA1707 // identifiers named as the achievement service's constants
-
 /// <summary>Achievement identifiers; the values are this game's own achievement ids.</summary>
 public static class GPGSIds
 {

@@ -17,7 +17,7 @@ public sealed class LocalSignIn(ISettingsStore settings) : ISignIn
         {
             var id = settings.GetString(IdentityKey);
             if (id.Length > 0) return id;
-            id = Guid.NewGuid().ToString("N");
+            id = UniqueId.Next();
             settings.SetString(IdentityKey, id);
             return id;
         }

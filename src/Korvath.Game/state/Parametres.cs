@@ -1,7 +1,5 @@
 namespace Korvath.Game.State;
 
-#pragma warning disable CA1051, CA1707, IDE1006 // a saved record: public fields named as its JSON keys
-
 /// <summary>
 /// A fighter: the player, a promotion fighter or an online opponent. The field names, in this
 /// order, are the JSON keys of the save files.

@@ -2,12 +2,13 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Korvath.Engine.Platform;
 
 namespace Korvath.Game.State;
 
 /// <summary>
 /// Records to JSON and back: public fields by name in declaration order, compact, numbers as JSON
-/// numbers. Reading fills the keys present and ignores the others.
+/// numbers. Reading fills the keys present and ignores the others; an int key takes any whole number.
 /// </summary>
 public static class Records
 {
@@ -19,6 +20,7 @@ public static class Records
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordsJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+        Converters = { WholeNumberConverter.Instance },
     };
 
     private static readonly JsonSerializerOptions Pretty = new(Options) { WriteIndented = true };

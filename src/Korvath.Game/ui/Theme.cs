@@ -14,25 +14,16 @@ public static class Theme
     public static readonly Rgba RedCorner = Rgba.Hex("#E0383E");
     public static readonly Rgba BlueCorner = Rgba.Hex("#2F7DE1");
     public static readonly Rgba Gold = Rgba.Hex("#F5B82E");
-    public static readonly Rgba Vip = Rgba.Hex("#832036");
     public static readonly Rgba Green = Rgba.Hex("#3DBE74");
     public static readonly Rgba Violet = Rgba.Hex("#8D5CF6");
     /// <summary>The yellow of fight-log outcomes ("-> blocked").</summary>
     public static readonly Rgba Highlight = Rgba.Hex("#FFD34D");
 
-    public static readonly Rgba[] Rarity =
-    [
-        Rgba.Hex("#8A93A8"), Green, BlueCorner, Violet, Gold, RedCorner,
-    ];
-
     public const float TitleSize = 40;
     public const float HeadingSize = 28;
     public const float BodySize = 20;
     public const float SmallSize = 16;
-    public const float NumberSize = 40;
     public const float BigNumberSize = 56;
 
-    public const float Margin = 24;
-    public const float Gap = 16;
     public const float Radius = 12;
 }

@@ -1,4 +1,5 @@
 using Korvath.Engine.Drawing;
+using Korvath.Engine.Tests.Support;
 
 namespace Korvath.Engine.Tests.Core;
 
@@ -8,7 +9,8 @@ public class BehaviourLifecycleTests
     public void Behaviours_run_awake_enable_start_update_and_end_with_disable_destroy_on_scene_change()
     {
         var log = new List<string>();
-        var host = TestApp.Create(s => s.Root.AddComponent(new Probe(log, "a")), _ => { });
+        using var app = TestApp.Create(s => s.Root.AddComponent(new Probe(log, "a")), _ => { });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.Step();
@@ -23,7 +25,8 @@ public class BehaviourLifecycleTests
         var log = new List<string>();
         Probe? probe = null;
         var child = new Korvath.Engine.Core.ScreenObject("child", new Rect(0, 0, 10, 10));
-        var host = TestApp.Create(s => probe = s.Root.Add(child).AddComponent(new Probe(log, "c")));
+        using var app = TestApp.Create(s => probe = s.Root.Add(child).AddComponent(new Probe(log, "c")));
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         var ticks = 0;
@@ -42,7 +45,8 @@ public class BehaviourLifecycleTests
     public void A_behaviour_added_to_a_live_scene_wakes_at_once_and_quit_reaches_every_running_behaviour()
     {
         var log = new List<string>();
-        var host = TestApp.Create(_ => { });
+        using var app = TestApp.Create(_ => { });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.App.Current!.Root.AddChild("late", new Rect(0, 0, 1, 1)).AddComponent(new Probe(log, "late"));
@@ -55,13 +59,14 @@ public class BehaviourLifecycleTests
     public void Objects_kept_across_loads_survive_and_find_by_name_searches_the_subtree()
     {
         var log = new List<string>();
-        var host = TestApp.Create(s =>
+        using var app = TestApp.Create(s =>
         {
             var keep = s.Root.AddChild("keep", new Rect(0, 0, 1, 1));
             keep.AddChild("inner", new Rect(0, 0, 1, 1)).AddChild("deep", new Rect(0, 0, 1, 1));
             keep.AddComponent(new Probe(log, "k"));
             s.App.DontDestroyOnLoad(keep);
         }, _ => { });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         host.App.LoadScene(1);

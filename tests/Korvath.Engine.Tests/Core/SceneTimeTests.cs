@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using System.Collections;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
@@ -11,7 +12,8 @@ public class SceneTimeTests
     private static (HeadlessHost Host, Scene Scene, Counter InScene, Counter Kept) Live()
     {
         Counter? inScene = null;
-        var host = TestApp.Create(s => inScene = s.Root.AddChild("Arena", new Rect(0, 0, 100, 100)).AddComponent(new Counter()));
+        using var hostApp = TestApp.Create(s => inScene = s.Root.AddChild("Arena", new Rect(0, 0, 100, 100)).AddComponent(new Counter()));
+        var host = hostApp.Host;
         var kept = host.App.Persistent.Root.AddChild("Kept", default).AddComponent(new Counter());
         // The app has run a while before the scene loads: the scene's time starts at its load.
         host.RunFor(1);

@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 namespace Korvath.Engine.Tests.Hosting;
 
 public class SceneRequestTests
@@ -5,7 +6,8 @@ public class SceneRequestTests
     [Fact]
     public void Requests_made_in_the_same_frame_all_load_one_per_frame_in_request_order()
     {
-        var host = TestApp.Create(_ => { }, _ => { }, _ => { });
+        using var hostApp = TestApp.Create(_ => { }, _ => { }, _ => { });
+        var host = hostApp.Host;
         host.App.LoadScene(2);
         host.App.LoadScene(1);
         host.App.LoadScene("scene0");
@@ -21,7 +23,8 @@ public class SceneRequestTests
     [Fact]
     public void An_unknown_scene_is_refused_at_the_request_and_the_queue_is_untouched()
     {
-        var host = TestApp.Create(_ => { });
+        using var hostApp = TestApp.Create(_ => { });
+        var host = hostApp.Host;
         host.App.LoadScene(0);
         Assert.Throws<ArgumentOutOfRangeException>(() => host.App.LoadScene(5));
         Assert.Throws<ArgumentException>(() => host.App.LoadScene("nowhere"));

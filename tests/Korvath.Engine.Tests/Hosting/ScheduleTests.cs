@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using Korvath.Engine.Core;
 
 namespace Korvath.Engine.Tests.Hosting;
@@ -12,7 +13,8 @@ public class ScheduleTests
     [Fact]
     public void Actions_from_another_thread_run_on_the_frame_thread_in_order_at_the_next_frame()
     {
-        var host = TestApp.Started(_ => { });
+        using var hostApp = TestApp.Started(_ => { });
+        var host = hostApp.Host;
         var frameThread = Environment.CurrentManagedThreadId;
         var ran = new List<int>();
         var threads = new List<int>();
@@ -44,7 +46,8 @@ public class ScheduleTests
     public void Scheduled_actions_run_after_the_scene_load_and_before_the_updates_and_what_they_schedule_waits_a_frame()
     {
         var log = new List<string>();
-        var host = TestApp.Create(s => s.Root.AddComponent(new Recorder(log)));
+        using var hostApp = TestApp.Create(s => s.Root.AddComponent(new Recorder(log)));
+        var host = hostApp.Host;
         host.App.LoadScene(0);
         host.App.Schedule(() =>
         {

@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
@@ -12,11 +13,12 @@ public class ModalTests
     private static (HeadlessHost Host, List<string> Log) Live()
     {
         var log = new List<string>();
-        var host = TestApp.Started(s =>
+        using var hostApp = TestApp.Started(s =>
         {
             TestApp.LoggingButtons(s, log, ("Train", new Rect(100, 100, 200, 60)), ("Fight", new Rect(400, 100, 200, 60)));
             s.Root.AddChild("Name", new Rect(100, 300, 200, 40)).AddComponent(new InputField());
         });
+        var host = hostApp.Host;
         return (host, log);
     }
 

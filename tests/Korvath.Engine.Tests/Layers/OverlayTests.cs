@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
@@ -12,7 +13,8 @@ public class OverlayTests
     private static (HeadlessHost Host, List<string> Log) Live()
     {
         var log = new List<string>();
-        var host = TestApp.Started(s => TestApp.LoggingButtons(s, log, ("Behind", new Rect(100, 100, 200, 60))), _ => { });
+        using var hostApp = TestApp.Started(s => TestApp.LoggingButtons(s, log, ("Behind", new Rect(100, 100, 200, 60))), _ => { });
+        var host = hostApp.Host;
         return (host, log);
     }
 
@@ -77,12 +79,13 @@ public class OverlayTests
     {
         Counter? counter = null;
         ScreenObject? window = null;
-        var host = TestApp.Started(s =>
+        using var hostApp = TestApp.Started(s =>
         {
             window = s.Root.AddChild("Settings", new Rect(0, 0, 300, 300));
             counter = window.AddComponent(new Counter());
             window.SetActive(false);
         });
+        var host = hostApp.Host;
         host.App.Overlays.Popups.Open(window!);
         host.App.Current!.Paused = true;
         host.RunFor(1);
@@ -131,11 +134,12 @@ public class OverlayTests
     public void Under_an_open_window_tab_stays_in_the_window_and_enter_does_not_confirm_the_scene()
     {
         var confirmed = 0;
-        var host = TestApp.Started(s =>
+        using var hostApp = TestApp.Started(s =>
         {
             s.Root.AddChild("SceneField", new Rect(0, 0, 100, 40)).AddComponent(new InputField());
             s.ConfirmAction = () => confirmed++;
         });
+        var host = hostApp.Host;
         var popup = new ScreenObject("Rename", new Rect(400, 300, 300, 100));
         var field = popup.AddChild("NewName", new Rect(0, 0, 200, 40)).AddComponent(new InputField());
         host.App.Overlays.Popups.Open(popup);

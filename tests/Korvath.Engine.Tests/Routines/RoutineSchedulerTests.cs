@@ -1,6 +1,7 @@
 using System.Collections;
 using Korvath.Engine.Core;
 using Korvath.Engine.Routines;
+using Korvath.Engine.Tests.Support;
 
 namespace Korvath.Engine.Tests.Routines;
 
@@ -11,7 +12,8 @@ public class RoutineSchedulerTests
     private static (Korvath.Engine.Hosting.HeadlessHost Host, Owner Owner) Live()
     {
         Owner? owner = null;
-        var host = TestApp.Create(s => owner = s.Root.AddComponent(new Owner()));
+        using var app = TestApp.Create(s => owner = s.Root.AddComponent(new Owner()));
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         return (host, owner!);

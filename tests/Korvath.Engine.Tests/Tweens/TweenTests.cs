@@ -1,4 +1,5 @@
 using Korvath.Engine.Drawing;
+using Korvath.Engine.Tests.Support;
 
 namespace Korvath.Engine.Tests.Tweens;
 
@@ -7,7 +8,8 @@ public class TweenTests
     [Fact]
     public void A_colour_fade_is_exact_at_its_end_and_a_chained_tween_starts_at_that_end()
     {
-        var host = TestApp.Create(_ => { });
+        using var app = TestApp.Create(_ => { });
+        var host = app.Host;
         host.App.LoadScene(0);
         host.Step();
         var colour = Rgba.Transparent;

@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
 
@@ -29,8 +30,10 @@ public class RichTextTests
     public void Each_app_has_its_own_colour_names_and_its_texts_follow_a_change()
     {
         const string line = "<color=gold>belt</color>";
-        var host = TestApp.Create(s => s.Root.AddChild("Line", default).AddComponent(new Text(line, 20, Rgba.White)));
-        var other = TestApp.Create(s => s.Root.AddChild("Line", default).AddComponent(new Text(line, 20, Rgba.White)));
+        using var hostApp = TestApp.Create(s => s.Root.AddChild("Line", default).AddComponent(new Text(line, 20, Rgba.White)));
+        var host = hostApp.Host;
+        using var otherApp = TestApp.Create(s => s.Root.AddChild("Line", default).AddComponent(new Text(line, 20, Rgba.White)));
+        var other = otherApp.Host;
         foreach (var h in new[] { host, other })
         {
             h.App.LoadScene(0);

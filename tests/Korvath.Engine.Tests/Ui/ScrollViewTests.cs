@@ -1,3 +1,4 @@
+using Korvath.Engine.Tests.Support;
 using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
@@ -13,7 +14,7 @@ public class ScrollViewTests
     {
         var clicks = new List<int>();
         ScrollView? view = null;
-        var host = TestApp.Started(s =>
+        using var hostApp = TestApp.Started(s =>
         {
             var viewport = s.Root.AddChild("Log", new Rect(100, 100, 300, 200));
             viewport.ClipChildren = true;
@@ -26,6 +27,7 @@ public class ScrollViewTests
             }
             view = viewport.AddComponent(new ScrollView(content));
         });
+        var host = hostApp.Host;
         return (host, view!, clicks);
     }
 

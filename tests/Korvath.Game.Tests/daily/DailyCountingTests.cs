@@ -1,15 +1,19 @@
 using Korvath.Engine.Platform;
+using Korvath.Engine.Timing;
 using Korvath.Game.Daily;
 using Korvath.Game.State;
 
 namespace Korvath.Game.Tests.Daily;
 
-public class DailyCountingTests
+public sealed class DailyCountingTests : IDisposable
 {
     private readonly SaveFolder _save = new(Directory.CreateTempSubdirectory("korvath-daily").FullName);
     private readonly MemoryLog _log = new();
+    private readonly ManualTimeProvider _clock = new(new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
 
-    private SavedRecords Records => new(_save, new CorruptFiles(_log, TimeProvider.System));
+    private SavedRecords Records => new(_save, new CorruptFiles(_log, _clock));
+
+    public void Dispose() => Directory.Delete(_save.Root, recursive: true);
 
     [Fact]
     public void Without_a_task_file_a_count_logs_one_line_and_writes_nothing()

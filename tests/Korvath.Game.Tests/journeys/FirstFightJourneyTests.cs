@@ -10,7 +10,7 @@ public class FirstFightJourneyTests
     [Fact]
     public void A_clean_install_registers_a_fighter_fights_the_first_promotion_fight_and_comes_back_to_the_hub()
     {
-        var game = new TestGame().Start(0);
+        using var game = new TestGame().Start(0);
         var host = game.Host;
         host.RunUntil(() => game.App.Current!.Index == 1 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "registration");
         host.TypeInto("Firstname", "Ana");

@@ -36,7 +36,7 @@ public class RegistrationTests
     [Fact]
     public void Confirming_a_valid_fighter_saves_the_record_and_opens_the_main_screen()
     {
-        var game = Registering();
+        using var game = Registering();
         game.Host.Tap("AvatarNext");
         game.Host.Tap("AvatarNext");
         Fill(game, "25", "77");
@@ -52,7 +52,7 @@ public class RegistrationTests
     [Fact]
     public void An_out_of_range_age_writes_nothing_and_stays_on_the_screen_and_enter_confirms_once_fixed()
     {
-        var game = Registering();
+        using var game = Registering();
         Fill(game, "17", "77");
         game.Host.Tap("Confirm");
         game.Host.RunFor(4);
@@ -66,7 +66,7 @@ public class RegistrationTests
     [Fact]
     public void The_carousel_wraps_both_ways()
     {
-        var game = Registering();
+        using var game = Registering();
         var avatar = game.Host.Get<Engine.Ui.Image>("Avatar");
         Assert.Equal(AvatarSet.SpriteId(0), avatar.SpriteId);
         game.Host.Tap("AvatarPrev");

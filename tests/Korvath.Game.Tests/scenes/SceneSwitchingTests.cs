@@ -1,6 +1,5 @@
 using Korvath.Engine.Randomness;
 using Korvath.Engine.Ui;
-using Korvath.Game.Localization;
 using Korvath.Game.Tests.Support;
 
 namespace Korvath.Game.Tests.Scenes;
@@ -10,7 +9,7 @@ public class SceneSwitchingTests
     [Fact]
     public void A_request_covers_the_screen_with_a_prompt_loads_3_s_later_and_clears_1_s_after_that()
     {
-        var game = new TestGame(new ScriptedRandom { Fallback = new XorShiftRandom(1) }.Enqueue(4)).Start(3);
+        using var game = new TestGame(new ScriptedRandom { Fallback = new XorShiftRandom(1) }.Enqueue(4)).Start(3);
         var cover = game.Host.Find("blackscreen2")!.RequireComponent<Image>();
         var start = game.Host.Time;
         game.Context.Scenes.ChangeScene(2);
@@ -26,7 +25,7 @@ public class SceneSwitchingTests
     [Fact]
     public void Two_requests_in_a_row_load_both_scenes_in_request_order()
     {
-        var game = new TestGame().Start(3);
+        using var game = new TestGame().Start(3);
         game.Context.Scenes.ChangeScene(2);
         game.Host.Step();
         game.Context.Scenes.ChangeScene(1);
@@ -37,36 +36,10 @@ public class SceneSwitchingTests
     [Fact]
     public void Two_requests_in_the_same_frame_load_both_scenes_in_request_order()
     {
-        var game = new TestGame().Start(3);
+        using var game = new TestGame().Start(3);
         game.Context.Scenes.ChangeScene(2);
         game.Context.Scenes.ChangeScene(1);
         game.Host.RunFor(5);
         Assert.Equal([3, 2, 1], game.Loaded);
-    }
-
-    [Theory]
-    [InlineData("ru_RU.UTF-8", "Russian")]
-    [InlineData("ru", "Russian")]
-    [InlineData("de_DE.UTF-8", "English")]
-    [InlineData("en-US", "English")]
-    public void The_language_follows_the_device(string device, string expected)
-    {
-        var game = new TestGame(language: device).Start(0);
-        var table = GameContext.Texts(game.App);
-        Assert.Equal(expected, table.Language);
-        Assert.NotEqual("", table.Get("Prompt.Random1"));
-    }
-
-    [Fact]
-    public void Every_text_of_the_table_exists_in_both_languages()
-    {
-        var table = GameContext.Texts(new TestGame().App);
-        foreach (var language in new[] { LocalizationTable.English, LocalizationTable.Russian })
-        {
-            table.Language = language;
-            Assert.All(table.Keys, k => Assert.False(string.IsNullOrWhiteSpace(table.Get(k)), $"{language} {k}"));
-        }
-        for (var i = 1; i <= 9; i++) Assert.True(table.Has($"Prompt.Random{i}"));
-        for (var i = 5; i <= 13; i++) Assert.True(table.Has($"Prompt.Tutorial{i}"));
     }
 }

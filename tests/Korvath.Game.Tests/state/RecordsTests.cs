@@ -27,23 +27,9 @@ public class RecordsTests
     [Fact]
     public void Reading_fills_present_keys_in_any_order_ignores_others_and_accepts_any_number()
     {
-        var p = Records.FromJson<Promotion>("""{"PlayerRating":5.0e0,"Title":"Warrior","extra":[1,2],"FightersCount":70}""".Replace("5.0e0", "5"));
+        var p = Records.FromJson<Promotion>("""{"PlayerRating":5.0e0,"Title":"Warrior","extra":[1,2],"FightersCount":70}""");
         Assert.Equal(("Warrior", 5, 70, 0), (p.Title, p.PlayerRating, p.FightersCount, p.NextOpponentID));
         var f = Records.FromJson<Parametres>("""{"health":2.5E2,"name":"Ana"}""");
         Assert.Equal((250f, "Ana", ""), (f.health, f.name, f.surname));
-    }
-
-    [Theory]
-    [InlineData("""{"fighters":[]}""", 0)]
-    [InlineData("""{"fighters":[{"name":"A"},{"name":"B"}]}""", 2)]
-    public void A_list_file_reads_its_fighters(string json, int count) =>
-        Assert.Equal(count, JsonHelper.FromJson<Parametres>(json)!.Length);
-
-    [Fact]
-    public void A_list_file_without_the_key_yields_no_list_and_an_empty_list_writes_the_documented_shape()
-    {
-        Assert.Null(JsonHelper.FromJson<Parametres>("{}"));
-        Assert.Equal("""{"fighters":[]}""", JsonHelper.ToJson(Array.Empty<Parametres>()));
-        Assert.Equal(JsonHelper.ToJson(new[] { new Parametres { name = "A" } }), Records.ToJson(new EnemyData { fighters = [new Parametres { name = "A" }] }));
     }
 }

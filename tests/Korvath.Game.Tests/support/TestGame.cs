@@ -8,9 +8,10 @@ namespace Korvath.Game.Tests.Support;
 
 /// <summary>
 /// A whole game on the headless host: a fresh temporary home, the shipped data folder, fake clocks,
-/// in-memory services. Scenes are driven by object names, like a player would.
+/// in-memory services. Scenes are driven by object names, like a player would. Disposing it
+/// removes the home.
 /// </summary>
-public sealed class TestGame
+public sealed class TestGame : IDisposable
 {
     public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null)
     {
@@ -52,4 +53,9 @@ public sealed class TestGame
 
     /// <summary>The scenes loaded so far, by number.</summary>
     public IEnumerable<int> Loaded => App.LoadHistory.Select(h => h.Index);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Home)) Directory.Delete(Home, recursive: true);
+    }
 }

@@ -3,15 +3,6 @@ using System.Diagnostics;
 
 namespace Korvath.Tools.SoundGen.Output;
 
-internal enum EncodeOutcome
-{
-    Encoded,
-    EncoderMissing,
-    EncoderFailed,
-}
-
-internal sealed record EncodeResult(EncodeOutcome Outcome, string Detail);
-
 /// <summary>
 /// Turns a WAV into MP3 with the system's `lame` command. We shell out rather than
 /// write an MP3 encoder; the game only needs the encoded files, which are committed.

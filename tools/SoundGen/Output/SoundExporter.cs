@@ -4,8 +4,6 @@ using Korvath.Tools.SoundGen.Recipes;
 
 namespace Korvath.Tools.SoundGen.Output;
 
-internal sealed record ExportResult(bool Failed, string Message);
-
 /// <summary>Renders one recipe, masters it and writes it in the format the game expects.</summary>
 internal sealed class SoundExporter
 {

@@ -1,11 +1,5 @@
 namespace Korvath.Tools.SoundGen.Recipes;
 
-internal enum SoundFormat
-{
-    Wav,
-    Mp3,
-}
-
 /// <summary>One sound: a file name, the container the game expects, and how to synthesize it.</summary>
 internal interface ISoundRecipe
 {

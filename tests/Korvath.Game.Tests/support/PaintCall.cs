@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Korvath.Engine.Drawing;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Support;
 
 /// <summary>One recorded painter call: what was drawn, where, how big and in which colours.</summary>
 public sealed record PaintCall(string Kind, Vector2[] Points, float Radius, Rgba Colour, Rgba? Outer = null)

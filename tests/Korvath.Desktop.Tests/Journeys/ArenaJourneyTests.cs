@@ -1,8 +1,10 @@
 using System.Text.Json;
+using Korvath.Desktop.Tests.Support;
+using Xunit.Abstractions;
 
-namespace Korvath.Desktop.Tests;
+namespace Korvath.Desktop.Tests.Journeys;
 
-public class ArenaJourneyTests
+public class ArenaJourneyTests(ITestOutputHelper output)
 {
     private static readonly string[] Techniques =
     [
@@ -32,7 +34,7 @@ public class ArenaJourneyTests
     public void A_promotion_fight_runs_from_the_hub_to_its_result_pays_saves_and_returns_to_the_hub()
     {
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
-        var run = new DesktopRun();
+        using var run = new DesktopRun(output);
         Veteran(run);
         run.Play($"""
             until FightButton 15
@@ -66,5 +68,6 @@ public class ArenaJourneyTests
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
         foreach (var shot in new[] { "countdown.png", "exchange.png", "tactic.png", "result.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
+        run.Passed();
     }
 }

@@ -1,11 +1,19 @@
 using System.Numerics;
 using Korvath.Engine.Drawing;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Support;
 
 /// <summary>A painter that keeps every call, so a test can look at what a sprite drew.</summary>
 public sealed class RecordingPainter : IPainter
 {
+    /// <summary>What a sprite draws into a target.</summary>
+    public static RecordingPainter Draw(ISprite sprite, Rect target, Rgba? tint = null)
+    {
+        var painter = new RecordingPainter();
+        sprite.Draw(painter, target, tint ?? Rgba.White);
+        return painter;
+    }
+
     public List<PaintCall> Calls { get; } = [];
 
     public string Fingerprint => string.Join('\n', Calls.Select(c => c.Fingerprint));

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Korvath.Desktop.Tests;
+namespace Korvath.Desktop.Tests.Support;
 
 /// <summary>Reads an 8-bit RGB(A) PNG far enough to tell whether it shows anything but one flat colour.</summary>
 public static class PngCheck

@@ -1,7 +1,8 @@
 using Korvath.Engine.Drawing;
 using Korvath.Game.Art.Avatars;
+using Korvath.Game.Tests.Support;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Art.Avatars;
 
 public sealed class AvatarSpriteTests
 {
@@ -13,7 +14,7 @@ public sealed class AvatarSpriteTests
 
         foreach (var look in AvatarSet.Looks)
         {
-            var calls = AvatarSetTests.Draw(new AvatarSprite(look), wide).Calls;
+            var calls = RecordingPainter.Draw(new AvatarSprite(look), wide).Calls;
             var points = calls.SelectMany(c => c.Points.Select(p => (p, c.Radius))).ToArray();
             Assert.All(points, x => Assert.True(
                 x.p.X - x.Radius >= square.X - 0.01f && x.p.X + x.Radius <= square.Right + 0.01f &&
@@ -28,10 +29,10 @@ public sealed class AvatarSpriteTests
     {
         var sprite = new AvatarSprite(AvatarSet.Look(0));
         var target = new Rect(0, 0, 160, 160);
-        var plain = AvatarSetTests.Draw(sprite, target).Calls;
+        var plain = RecordingPainter.Draw(sprite, target).Calls;
         var tint = new Rgba(128, 64, 255, 128);
 
-        var tinted = AvatarSetTests.Draw(sprite, target, tint).Calls;
+        var tinted = RecordingPainter.Draw(sprite, target, tint).Calls;
 
         Assert.Equal(plain.Count, tinted.Count);
         for (var i = 0; i < plain.Count; i++)

@@ -4,12 +4,12 @@ using Korvath.Game.Tests.Support;
 
 namespace Korvath.Game.Tests.Scenes;
 
-public class StartupTests
+public class LoadingScreenTests
 {
     [Fact]
     public void A_clean_install_reads_every_key_as_zero_or_empty_before_the_reset()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         Assert.All(SettingsKeys.TechniqueLevels.Append(SettingsKeys.Money).Append(SettingsKeys.FirstRun), k => Assert.Equal(0, game.Settings.GetInt(k)));
         Assert.Equal("", game.Settings.GetString(SettingsKeys.CurrentPromotion));
     }
@@ -17,7 +17,7 @@ public class StartupTests
     [Fact]
     public void A_clean_install_resets_the_state_writes_the_promotions_and_roster_and_opens_registration_after_2_seconds()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Settings.SetString(SettingsKeys.CurrentPromotion, "Warrior");
         game.Settings.SetInt(SettingsKeys.IsOnlineFight, 1);
         game.Save.WriteAllText("/junk.txt", "old");
@@ -46,7 +46,7 @@ public class StartupTests
     [Fact]
     public void A_later_run_keeps_the_save_sets_tutorial_step_0_regenerates_the_roster_and_opens_the_main_screen()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Settings.SetInt(SettingsKeys.FirstRun, 1);
         game.Settings.SetInt(SettingsKeys.TutorialStep, 9);
         game.Settings.SetInt(SettingsKeys.Money, 777);
@@ -63,7 +63,7 @@ public class StartupTests
     [Fact]
     public void First_run_still_zero_with_a_saved_fighter_deletes_it_and_opens_registration_again()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Save.WriteAllText(SaveFiles.Player, "{}");
         game.Start(0);
         Assert.False(game.Save.Exists(SaveFiles.Player));
@@ -73,8 +73,8 @@ public class StartupTests
     [Fact]
     public void The_generated_roster_is_the_same_at_every_start()
     {
-        var first = new TestGame().Start(0);
-        var second = new TestGame().Start(0);
+        using var first = new TestGame().Start(0);
+        using var second = new TestGame().Start(0);
         Assert.Equal(first.Save.ReadAllText("/Demolition2.json"), second.Save.ReadAllText("/Demolition2.json"));
         var roster = first.Context.Records.ReadList<Parametres>("/Demolition2.json")!;
         Assert.Equal(Enumerable.Range(1, 99).Reverse(), roster.Select(f => f.id));
@@ -88,7 +88,7 @@ public class StartupTests
     public void Retry_shows_the_panel_again_on_a_network_error_does_nothing_when_cancelled_and_loads_on_success(
         string failure, bool panelShown, bool sceneRequested)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Settings.SetInt(SettingsKeys.FirstRun, 1);
         game.Settings.SetString(SettingsKeys.SignInFailure, "network_error");
         game.Start(0);
@@ -105,7 +105,7 @@ public class StartupTests
     [Fact]
     public void Continue_leaves_the_error_panel_for_the_scene_the_save_calls_for()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Settings.SetString(SettingsKeys.SignInFailure, "network_error");
         game.Start(0);
         game.Host.Tap("SignIn");

@@ -6,12 +6,14 @@ using Korvath.Game.Art.Fighters;
 using Korvath.Game.Tests.Support;
 using Korvath.Game.Ui;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Art.Fighters;
 
 /// <summary>The figures of the test gallery (scene 4), drawn on a recording painter.</summary>
-public sealed class FighterFigureTests
+public sealed class FighterFigureTests : IDisposable
 {
     private readonly TestGame _game = new TestGame().Start(4);
+
+    public void Dispose() => _game.Dispose();
 
     private ScreenObject Player => _game.Host.FindShown("PlayerFigure");
     private ScreenObject Opponent => _game.Host.FindShown("OpponentFigure");

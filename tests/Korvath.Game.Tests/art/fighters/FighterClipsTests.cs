@@ -3,7 +3,7 @@ using Korvath.Engine.Animation;
 using Korvath.Game.Art.Fighters;
 using C = Korvath.Game.Art.Fighters.FighterChannels;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Art.Fighters;
 
 public sealed class FighterClipsTests
 {

@@ -42,9 +42,6 @@ public sealed class LocalizationTable
         return "";
     }
 
-    public string Format(string key, params object[] args) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
-
     /// <summary>"Russian" on a Russian device, "English" everywhere else.</summary>
     public static string LanguageFor(string deviceLanguage) =>
         deviceLanguage.StartsWith("ru", StringComparison.OrdinalIgnoreCase) || deviceLanguage.Equals(Russian, StringComparison.OrdinalIgnoreCase)

@@ -5,7 +5,7 @@ using Korvath.Game.Tests.Fight;
 
 namespace Korvath.Game.Tests.Daily;
 
-public class FightDailyTasksTests
+public class DailyArenaTests
 {
     [Theory]
     // today's tasks are 9 (a win), the middle one, and 10 (any finished fight)
@@ -20,13 +20,14 @@ public class FightDailyTasksTests
     {
         var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), tutorialStep: tutorialStep, before: game =>
             game.Context.Records.Write(SaveFiles.ActiveDaily, new ActiveDailyData { fighters = [Task(9), Task(middle), Task(10)] }));
+        using var game = fight.Game;
         fight.Run.cur_round = round;
         var c = fight.Controller;
         (c.max_hp_player, c.Player.fighter.health, c.max_hp_enemy, c.Enemy.fighter.health) = (100, 50, 100, 50);
 
         fight.Finish(result);
 
-        var tasks = fight.Game.Context.Records.ReadList<Quest>(SaveFiles.ActiveDaily)!;
+        var tasks = game.Context.Records.ReadList<Quest>(SaveFiles.ActiveDaily)!;
         Assert.Equal(new[] { 9, middle, 10 }, tasks.Select(q => q.id));
         Assert.Equal(counts, tasks.Select(q => q.currentCnt));
     }

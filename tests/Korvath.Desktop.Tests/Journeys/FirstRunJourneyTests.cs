@@ -1,14 +1,16 @@
 using System.Text.Json;
+using Korvath.Desktop.Tests.Support;
+using Xunit.Abstractions;
 
-namespace Korvath.Desktop.Tests;
+namespace Korvath.Desktop.Tests.Journeys;
 
-public class FirstRunJourneyTests
+public class FirstRunJourneyTests(ITestOutputHelper output)
 {
     [SkippableFact]
     public void A_clean_home_starts_up_registers_a_fighter_and_shows_it_on_the_main_screen()
     {
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
-        var run = new DesktopRun();
+        using var run = new DesktopRun(output);
         run.Play($"""
             # start-up, then the fade with a prompt
             wait 0.8
@@ -50,5 +52,6 @@ public class FirstRunJourneyTests
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
         foreach (var shot in new[] { "startup.png", "fade.png", "registration.png", "hub.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
+        run.Passed();
     }
 }

@@ -1,16 +1,18 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
 
-namespace Korvath.Desktop.Tests;
+namespace Korvath.Desktop.Tests.Support;
 
-/// <summary>Runs the real game binary in a virtual X display with a script, as a player would.</summary>
-public sealed class DesktopRun
+/// <summary>
+/// Runs the real game binary in a virtual X display with a script, as a player would. Disposing
+/// it removes the home, unless the test did not reach <see cref="Passed"/>: then the home stays
+/// for inspection and its path goes to the test's output.
+/// </summary>
+public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
 {
-    public DesktopRun()
-    {
-        Home = Directory.CreateTempSubdirectory("korvath-window-test").FullName;
-    }
+    private bool _passed;
 
-    public string Home { get; }
+    public string Home { get; } = Directory.CreateTempSubdirectory("korvath-window-test").FullName;
     public string Output { get; private set; } = "";
     public int ExitCode { get; private set; }
 
@@ -19,6 +21,15 @@ public sealed class DesktopRun
     public string LogText => File.ReadAllText(Path.Combine(Home, "state", "korvath.log"));
 
     public string Shot(string name) => Path.Combine(Home, "shots", name);
+
+    /// <summary>Marks the run as checked, so its home can go.</summary>
+    public void Passed() => _passed = true;
+
+    public void Dispose()
+    {
+        if (_passed) Directory.Delete(Home, recursive: true);
+        else output.WriteLine($"Kept the home of this window test for inspection: {Home}");
+    }
 
     public DesktopRun Play(string script, params string[] options)
     {

@@ -1,7 +1,8 @@
 using Korvath.Engine.Drawing;
 using Korvath.Game.Art.Avatars;
+using Korvath.Game.Tests.Support;
 
-namespace Korvath.Game.Tests.Art;
+namespace Korvath.Game.Tests.Art.Avatars;
 
 public sealed class AvatarSetTests
 {
@@ -23,7 +24,7 @@ public sealed class AvatarSetTests
     [Fact]
     public void Every_avatar_draws_a_picture_of_its_own()
     {
-        var pictures = AvatarSet.Looks.Select(look => Draw(new AvatarSprite(look), Card)).ToArray();
+        var pictures = AvatarSet.Looks.Select(look => RecordingPainter.Draw(new AvatarSprite(look), Card)).ToArray();
 
         Assert.All(pictures, p => Assert.True(p.Calls.Count > 50, "a bust drawn with care takes more than a few shapes"));
         Assert.Equal(pictures.Length, pictures.Select(p => p.Fingerprint).Distinct().Count());
@@ -42,7 +43,7 @@ public sealed class AvatarSetTests
             Assert.True(library.TryGet($"avatar/{i}", out var sprite), $"avatar/{i} is missing");
             var avatar = Assert.IsType<AvatarSprite>(sprite);
             Assert.Same(AvatarSet.Looks[i], avatar.Look);
-            Assert.Equal(Draw(new AvatarSprite(AvatarSet.Looks[i]), Card).Fingerprint, Draw(avatar, Card).Fingerprint);
+            Assert.Equal(RecordingPainter.Draw(new AvatarSprite(AvatarSet.Looks[i]), Card).Fingerprint, RecordingPainter.Draw(avatar, Card).Fingerprint);
         }
         Assert.False(library.Contains($"avatar/{AvatarSet.Count}"));
     }
@@ -58,13 +59,6 @@ public sealed class AvatarSetTests
         Assert.Same(AvatarSet.Looks[((int.MinValue % n) + n) % n], AvatarSet.Look(int.MinValue));
         Assert.Equal($"avatar/{n - 1}", AvatarSet.SpriteId(-1));
         Assert.Equal("avatar/0", AvatarSet.SpriteId(n));
-    }
-
-    internal static RecordingPainter Draw(ISprite sprite, Rect target, Rgba? tint = null)
-    {
-        var painter = new RecordingPainter();
-        sprite.Draw(painter, target, tint ?? Rgba.White);
-        return painter;
     }
 
     private static float Luminance(Rgba c) => (0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B) / 255f;

@@ -1,0 +1,9 @@
+namespace Korvath.Engine.Ui;
+
+public enum MoveDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Engine.Ui;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

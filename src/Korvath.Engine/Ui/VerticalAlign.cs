@@ -1,0 +1,8 @@
+namespace Korvath.Engine.Ui;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

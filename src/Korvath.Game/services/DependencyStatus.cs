@@ -1,0 +1,7 @@
+namespace Korvath.Game.Services;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
+}

@@ -1,0 +1,70 @@
+using Korvath.Engine.Platform;
+using Korvath.Engine.Tests.Support;
+using Korvath.Engine.Timing;
+
+namespace Korvath.Engine.Tests.Platform;
+
+public sealed class FileSettingsStoreTests : IDisposable
+{
+    private static readonly ManualTimeProvider Clock = new(new DateTimeOffset(2026, 12, 22, 10, 30, 0, TimeSpan.Zero));
+
+    private readonly TempFolder _dir = new();
+    private readonly MemoryLog _log = new();
+
+    private string SettingsPath => _dir.PathOf("settings.json");
+
+    public void Dispose() => _dir.Dispose();
+
+    private FileSettingsStore Open() => new(SettingsPath, new CorruptFiles(_log, Clock));
+
+    [Fact]
+    public void A_settings_file_that_does_not_parse_is_kept_aside_and_reads_as_empty()
+    {
+        File.WriteAllText(SettingsPath, "{ not json");
+        var store = Open();
+        Assert.Equal(0, store.GetInt("money"));
+        Assert.Equal("", store.GetString("currentPromotion"));
+        Assert.Equal("{ not json", File.ReadAllText(_dir.PathOf("settings.json.corrupt-20261222T103000Z")));
+        Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void Settings_are_written_through_and_seen_by_a_later_run()
+    {
+        var store = Open();
+        store.SetInt("money", 3000);
+        store.SetString("currentPromotion", "Warrior");
+        var later = Open();
+        Assert.Equal(3000, later.GetInt("money"));
+        Assert.Equal("Warrior", later.GetString("currentPromotion"));
+        Assert.False(later.HasKey("gold"));
+    }
+
+    [Theory]
+    [InlineData("5", 5)]
+    [InlineData("5.0", 5)]
+    [InlineData("1E1", 10)]
+    [InlineData("-3.0e0", -3)]
+    public void An_int_setting_reads_any_json_number_with_a_whole_value(string number, int expected)
+    {
+        File.WriteAllText(SettingsPath, $$$"""{"ints":{"money":{{{number}}}},"texts":{"currentPromotion":"Warrior"}}""");
+        var store = Open();
+        Assert.Equal((expected, "Warrior"), (store.GetInt("money"), store.GetString("currentPromotion")));
+        Assert.Empty(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("5.5")]
+    [InlineData("1e100")]
+    [InlineData("\"5\"")]
+    public void An_int_setting_that_is_no_int_keeps_the_file_aside_and_reads_as_empty(string number)
+    {
+        var text = $$$"""{"ints":{"money":{{{number}}}},"texts":{"currentPromotion":"Warrior"}}""";
+        File.WriteAllText(SettingsPath, text);
+        var store = Open();
+        Assert.Equal((0, ""), (store.GetInt("money"), store.GetString("currentPromotion")));
+        Assert.False(File.Exists(SettingsPath));
+        Assert.Equal(text, File.ReadAllText(_dir.PathOf("settings.json.corrupt-20261222T103000Z")));
+        Assert.Single(_log.Errors);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Tools.SoundGen.Output;
+
+internal enum EncodeOutcome
+{
+    Encoded,
+    EncoderMissing,
+    EncoderFailed,
+}

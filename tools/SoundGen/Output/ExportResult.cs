@@ -1,0 +1,3 @@
+namespace Korvath.Tools.SoundGen.Output;
+
+internal sealed record ExportResult(bool Failed, string Message);

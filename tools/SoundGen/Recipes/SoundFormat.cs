@@ -1,0 +1,7 @@
+namespace Korvath.Tools.SoundGen.Recipes;
+
+internal enum SoundFormat
+{
+    Wav,
+    Mp3,
+}
