@@ -25,7 +25,7 @@ public static class HeadlessFightBench
         var loads = new List<double>();
         for (var i = 0; i < fights; i++)
         {
-            var (host, app) = NewArena(dataRoot, i);
+            var (host, app, home) = NewArena(dataRoot, i);
             var start = ThreadCpu.Milliseconds();
             app.LoadScene(3);
             host.Step();
@@ -41,6 +41,7 @@ public static class HeadlessFightBench
             }
             cpu.Add(ThreadCpu.Milliseconds() - start);
             frames.Add(count);
+            Directory.Delete(home, recursive: true);
         }
         var steady = cpu.Skip(fights * 2 / 3).Order().ToList();
         cpu.Sort();
@@ -51,7 +52,7 @@ public static class HeadlessFightBench
         yield return $"arena update on the headless host: median {perFrame[perFrame.Count / 2] * 1000:0.0} us, p95 {perFrame[(int)(perFrame.Count * 0.95)] * 1000:0.0} us (budget 0.5 ms median)";
     }
 
-    private static (HeadlessHost, App) NewArena(string dataRoot, int seed)
+    private static (HeadlessHost, App, string) NewArena(string dataRoot, int seed)
     {
         var home = Directory.CreateTempSubdirectory("korvath-fight-bench").FullName;
         var wall = new ManualTimeProvider(new DateTimeOffset(2026, 12, 22, 20, 0, 0, TimeSpan.Zero));
@@ -62,6 +63,6 @@ public static class HeadlessFightBench
         BenchState.Prepare(app, 3);
         settings.SetInt(SettingsKeys.TutorialStep, 0);
         KorvathGame.EnsureSwitcher(app);
-        return (new HeadlessHost(app, wall), app);
+        return (new HeadlessHost(app, wall), app, home);
     }
 }

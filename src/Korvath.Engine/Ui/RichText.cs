@@ -2,9 +2,6 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Engine.Ui;
 
-/// <summary>One stretch of text in one colour and weight.</summary>
-public readonly record struct TextRun(string Text, Rgba? Colour, bool Bold);
-
 /// <summary>
 /// Parses the colour tags of the game's texts: &lt;color=red&gt;…&lt;/color&gt;, &lt;color=#RRGGBB&gt;
 /// and &lt;b&gt;…&lt;/b&gt;. Anything else that looks like a tag is kept as plain text.

@@ -18,7 +18,7 @@ public class DailyArenaTests
     [InlineData(FinishState.Win, 14, 2, 7, new[] { 0, 0, 1 })] // tutorial
     public void A_finished_fight_counts_the_daily_tasks_of_its_result(FinishState result, int tutorialStep, int round, int middle, int[] counts)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), tutorialStep: tutorialStep, before: game =>
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), tutorialStep: tutorialStep, before: game =>
             game.Context.Records.Write(SaveFiles.ActiveDaily, new ActiveDailyData { fighters = [Task(9), Task(middle), Task(10)] }));
         using var game = fight.Game;
         fight.Run.cur_round = round;

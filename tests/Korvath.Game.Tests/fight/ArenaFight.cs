@@ -12,7 +12,7 @@ namespace Korvath.Game.Tests.Fight;
 /// attributes 10 and a record of 3 wins, 2 losses, 1 draw; the settings hold 100 money and 5 gold.
 /// Draws come from a script when a test queues them, else from a seeded generator.
 /// </summary>
-internal sealed class ArenaFight
+internal sealed class ArenaFight : IDisposable
 {
     public const int StartMoney = 100;
     public const int StartGold = 5;
@@ -101,4 +101,6 @@ internal sealed class ArenaFight
         Random.Enqueue(nextOpponentDraws);
         Controller.StateFinish(state);
     }
+
+    public void Dispose() => Game.Dispose();
 }

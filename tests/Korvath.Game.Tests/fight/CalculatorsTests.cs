@@ -170,6 +170,18 @@ public class CalculatorsTests
     public void A_technique_list_keeps_the_file_order_filters_by_requirement_and_appends_on_every_call(string file)
     {
         var folder = Directory.CreateTempSubdirectory("korvath-techniques").FullName;
+        try
+        {
+            ListFromFolder(file, folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void ListFromFolder(string file, string folder)
+    {
         var data = new DataFolder(folder);
         foreach (var other in new[] { "hand.json", "foot.json", "parter.json" })
             File.WriteAllText(Path.Combine(folder, other), TechniqueFile(("Other", 0, 0)));

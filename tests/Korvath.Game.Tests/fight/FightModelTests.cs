@@ -40,7 +40,7 @@ public class FightModelTests
     [InlineData(30, 6, 14)]
     public void The_arena_on_the_headless_host_and_the_model_alone_fight_the_same_fight_from_the_same_seeds(int player, int enemy, int seed)
     {
-        var arena = new ArenaScene(player, enemy, random: new XorShiftRandom(seed), seeds: FightSeeds.Sequence(seed));
+        using var arena = new ArenaScene(player, enemy, random: new XorShiftRandom(seed), seeds: FightSeeds.Sequence(seed));
         var scene = arena.Controller.Fight!;
         var inScene = new FightRecorder(() => scene);
         scene.Listen(inScene);

@@ -21,7 +21,7 @@ public class FightResultTests
     [InlineData(100, 1, 2, 2, 1680)]
     public void A_promotion_win_pays_the_rank_prize_into_money_and_the_promotion(int fighters, int rating, int next, int managerLvl, int prize)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(fighters, rating, next), managerLvl);
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(fighters, rating, next), managerLvl);
 
         fight.Finish(FinishState.Win);
 
@@ -38,7 +38,7 @@ public class FightResultTests
     [InlineData(20, 20, 19, 0, 300)]
     public void A_promotion_loss_pays_half_the_rank_prize(int fighters, int rating, int next, int managerLvl, int prize)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(fighters, rating, next), managerLvl);
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(fighters, rating, next), managerLvl);
 
         fight.Finish(FinishState.Lose);
 
@@ -56,7 +56,7 @@ public class FightResultTests
     public void The_players_rank_moves_by_the_result_and_the_next_opponent_is_drawn_around_it(
         FinishState result, int next, int offset, int rating, int nextAfter)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next));
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next));
 
         fight.Finish(result, offset);
 
@@ -71,7 +71,7 @@ public class FightResultTests
     public void A_finished_fight_counts_in_the_record_reports_achievements_and_analytics_and_saves_the_player(
         FinishState result, int wins, int losses, string achievement, string analytics)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9));
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9));
         fight.Controller.Player.fighter.health = 123.5f;
 
         fight.Finish(result);
@@ -100,7 +100,7 @@ public class FightResultTests
     public void When_the_rounds_run_out_the_fight_is_decided_once_on_health_scores(
         float maxPlayer, float player, float maxEnemy, float enemy, FinishState decided)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9));
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9));
         var c = fight.Controller;
         (c.max_hp_player, c.Player.fighter.health, c.max_hp_enemy, c.Enemy.fighter.health) = (maxPlayer, player, maxEnemy, enemy);
 
@@ -123,7 +123,7 @@ public class FightResultTests
     public void An_online_fight_pays_money_one_gold_and_a_rating_change_and_leaves_the_promotion_alone(
         FinishState result, int playerMmr, int opponentMmr, int managerLvl, int mmrChange, string mmrText, int prize)
     {
-        var fight = ArenaFight.OnlineFight(playerMmr, opponentMmr, managerLvl);
+        using var fight = ArenaFight.OnlineFight(playerMmr, opponentMmr, managerLvl);
         var promotionBefore = fight.Game.Save.ReadAllText(SaveFiles.Promotion(Promotions.Demolition));
 
         fight.Finish(result);
@@ -148,7 +148,7 @@ public class FightResultTests
     public void A_tutorial_fight_counts_nothing_but_still_pays_the_loss_prize(
         FinishState result, int next, int moneyGain, int rating, string[] reported)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next), tutorialStep: 14);
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next), tutorialStep: 14);
 
         fight.Finish(result, 1);
 
@@ -171,7 +171,7 @@ public class FightResultTests
     [InlineData(Promotions.Warrior, 2, -1)]
     public void Beating_the_champion_of_a_promotion_shows_its_belt(string title, int next, int belt)
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(30, 3, next, title));
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(30, 3, next, title));
         var controller = fight.Controller.BeltController;
 
         Assert.Equal(3, controller.belt_sprites.Distinct().Count());
@@ -185,7 +185,7 @@ public class FightResultTests
     [Fact]
     public void Doubling_a_promotion_prize_pays_it_again_and_counts_up_from_the_old_prize()
     {
-        var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 20, 19));
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 20, 19));
         fight.RunToFirstRound();
         fight.Finish(FinishState.Win);
         var host = fight.Game.Host;
@@ -209,7 +209,7 @@ public class FightResultTests
     [Fact]
     public void Doubling_an_online_prize_pays_the_gold_again_too()
     {
-        var fight = ArenaFight.OnlineFight(1000, 1000);
+        using var fight = ArenaFight.OnlineFight(1000, 1000);
         fight.Finish(FinishState.Lose);
 
         fight.Controller.DoublePrize();

@@ -15,9 +15,9 @@ public class NextOpponentTests
     [InlineData(2, 2, 0, new[] { 1 })]
     public void The_next_opponent_is_drawn_from_the_ranks_around_the_player(int fighters, int rating, int managerLvl, int[] ranks)
     {
-        var (fight, controller) = Arena(fighters, rating, managerLvl);
+        using var fight = Arena(fighters, rating, managerLvl);
 
-        var drawn = Enumerable.Range(0, 300).Select(_ => controller.NextOpponent()).ToHashSet();
+        var drawn = Enumerable.Range(0, 300).Select(_ => fight.Controller.NextOpponent()).ToHashSet();
 
         Assert.Equal(ranks, drawn.Order());
         var lowest = managerLvl == 6 ? -5 : -3;
@@ -31,10 +31,10 @@ public class NextOpponentTests
     [InlineData(20, 10, 6, new double[] { -5 }, 5)]
     public void Offsets_of_0_or_leading_outside_the_table_are_drawn_again(int fighters, int rating, int managerLvl, double[] draws, int rank)
     {
-        var (fight, controller) = Arena(fighters, rating, managerLvl);
+        using var fight = Arena(fighters, rating, managerLvl);
         fight.Random.Enqueue(draws);
 
-        Assert.Equal(rank, controller.NextOpponent());
+        Assert.Equal(rank, fight.Controller.NextOpponent());
         Assert.Equal(0, fight.Random.Pending);
         Assert.Equal(draws.Length, fight.Random.Draws.Count);
     }
@@ -42,18 +42,18 @@ public class NextOpponentTests
     [Fact]
     public void A_table_of_one_rank_gives_back_the_players_own_rank_without_drawing()
     {
-        var (fight, controller) = Arena(1, 1, 0);
+        using var fight = Arena(1, 1, 0);
 
-        Assert.Equal(1, controller.NextOpponent());
+        Assert.Equal(1, fight.Controller.NextOpponent());
         Assert.Empty(fight.Random.Draws);
     }
 
-    private static (ArenaFight Fight, FightingController Controller) Arena(int fighters, int rating, int managerLvl)
+    private static ArenaFight Arena(int fighters, int rating, int managerLvl)
     {
         var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9));
         fight.Game.Settings.SetInt(SettingsKeys.ManagerLvl, managerLvl);
         fight.Controller.promotion = ArenaFight.Table(fighters, rating, rating);
         fight.Random.Draws.Clear();
-        return (fight, fight.Controller);
+        return fight;
     }
 }

@@ -11,7 +11,7 @@ namespace Korvath.Game.Tests.Fight.Arena;
 /// An arena scene on the headless host against an online opponent whose attributes the test
 /// chooses, with the predictable generator; the player is a registered fighter of its own.
 /// </summary>
-public sealed class ArenaScene
+public sealed class ArenaScene : IDisposable
 {
     public ArenaScene(int player = 10, int enemy = 10, int tutorialStep = 0, int managerLevel = 0, bool online = true,
         Promotion? promotion = null, int? playerHealthFrom = null, IRandom? random = null, FightSeeds? seeds = null)
@@ -105,4 +105,6 @@ public sealed class ArenaScene
         Controller.next = false;
         Controller.Result();
     }
+
+    public void Dispose() => Game.Dispose();
 }

@@ -9,7 +9,7 @@ public class FightFaultTests
     [Fact]
     public void A_knockout_during_a_tactic_countdown_settles_the_fight_once_and_nothing_restarts_it()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10, managerLevel: 2);
+        using var arena = new ArenaScene(player: 10, enemy: 10, managerLevel: 2);
         arena.Game.Settings.SetInt(SettingsKeys.Money, 700);
         arena.RunUntilPhase(FightState.tactic);
         arena.Game.Host.RunFor(2);
@@ -30,7 +30,7 @@ public class FightFaultTests
     [Fact]
     public void A_counter_resolved_after_the_tactic_phase_began_goes_through_the_stand_up_table()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.tactic);
         var health = arena.Enemy.fighter.health;
         arena.Exchange(playerAttacks: true, new Hit { title = "Jab", Localize_title = "Punch.Jab", damage = 40 }, new Defence { title = "block" });
@@ -44,7 +44,7 @@ public class FightFaultTests
     [Fact]
     public void The_tutorial_health_bar_and_its_number_show_health_below_zero_as_it_is()
     {
-        var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 5);
+        using var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 5);
         arena.RunToFinish();
 
         var health = arena.Player.fighter.health;

@@ -20,7 +20,7 @@ public class LoadFailureTests
     public void Without_a_fighter_for_each_side_the_arena_says_why_writes_nothing_and_leads_back_to_the_camp(
         string what, bool savedPlayer, string? promotion, string message)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Settings.SetInt(SettingsKeys.FirstRun, 1);
         game.Settings.SetString(SettingsKeys.CurrentPromotion, Promotions.Demolition);
         if (savedPlayer) game.Context.Records.Write(SaveFiles.Player, new Parametres { name = "Ivan", Strange = 5 });

@@ -26,7 +26,7 @@ public class ResolutionTests
     public void A_stand_up_strike_is_logged_damages_the_defender_half_a_second_later_and_animates_both(
         string technique, string defence, float damage, string line, float taken, string trigger, bool passes)
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.fighting);
         var health = arena.Enemy.fighter.health;
         arena.Exchange(playerAttacks: true, Strike(technique, damage), new Defence { title = defence });
@@ -44,7 +44,7 @@ public class ResolutionTests
     [Fact]
     public void A_hit_at_least_as_big_as_the_defenders_health_knocks_it_down()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.fighting);
         arena.Exchange(playerAttacks: false, Strike("Hook", arena.Player.fighter.health), new Defence { title = "simple_hit" });
         Assert.Equal("knokdown", arena.PlayerFigure.LastTrigger);
@@ -54,7 +54,7 @@ public class ResolutionTests
     [Fact]
     public void A_takedown_that_lands_takes_the_fight_to_the_ground_and_the_attacker_keeps_the_turn()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.fighting);
         arena.Exchange(true, new Hit { title = "takedown", takedown = true }, new Defence { title = "dodge", golem = false });
         Assert.Equal(FightState.parter, arena.Controller.fightState);
@@ -71,7 +71,7 @@ public class ResolutionTests
     [Fact]
     public void A_withstood_takedown_is_stuffed_and_passes_the_turn()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.fighting);
         arena.Exchange(true, new Hit { title = "takedown", takedown = true }, new Defence { title = "simple_hit", golem = true });
         Assert.Equal(FightState.fighting, arena.Controller.fightState);
@@ -83,7 +83,7 @@ public class ResolutionTests
     [Fact]
     public void During_a_double_strike_the_defence_is_ignored_and_the_attacker_keeps_the_turn()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.fighting);
         var health = arena.Enemy.fighter.health;
         arena.Exchange(true, Strike("Cross", 20), new Defence { title = "dodge" }, doubleStrike: true);
@@ -107,7 +107,7 @@ public class ResolutionTests
     [MemberData(nameof(Ground))]
     public void A_ground_attack_resolves_by_the_defence(string defence, bool counter, string line, float taken, bool passes, FightState after)
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Phase(FightState.parter);
         var health = arena.Enemy.fighter.health;
         arena.Exchange(true, Strike("Armbar", 40), new Defence { title = defence }, counterPending: counter);
@@ -121,14 +121,14 @@ public class ResolutionTests
     [Fact]
     public void An_escape_gets_both_fighters_up_and_a_ground_counter_swaps_the_visible_figure_without_an_extra_attack()
     {
-        var escape = new ArenaScene();
+        using var escape = new ArenaScene();
         escape.Phase(FightState.parter);
         escape.Exchange(true, Strike("Triangle", 30), new Defence { title = "dodge" });
         Assert.Contains("standup", escape.PlayerFigure.Fired);
         Assert.Equal("standup", escape.EnemyFigure.LastTrigger);
         Assert.True(escape.EnemyFigure.Visible);
 
-        var counter = new ArenaScene();
+        using var counter = new ArenaScene();
         counter.Phase(FightState.parter);
         counter.Exchange(true, Strike("Armbar", 30), new Defence { title = "block" }, counterPending: true);
         Assert.Equal("Armbar", counter.EnemyFigure.LastTrigger);

@@ -7,7 +7,7 @@ public class TurnLoopTests
     [Fact]
     public void Without_a_knockout_three_rounds_of_eight_turns_run_on_the_clock_with_tactic_phases_between_and_a_decision()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10);
+        using var arena = new ArenaScene(player: 10, enemy: 10);
         var tactics = new List<double>();
         arena.Controller.SwitchState += s => { if (s == FightState.tactic) tactics.Add(arena.Game.Host.Time); };
         arena.RunToFinish();
@@ -26,7 +26,7 @@ public class TurnLoopTests
     [Fact]
     public void A_draw_of_50_lets_the_enemy_open_the_round_and_51_the_player()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         arena.Random.Ints.Enqueue(50);
         arena.Controller.StateFighting();
         Assert.False(arena.Run.is_player);
@@ -45,7 +45,7 @@ public class TurnLoopTests
     [InlineData(6, 3)]
     public void A_knockout_ends_the_fight_in_its_round_once_without_a_decision(int strength, int round)
     {
-        var arena = new ArenaScene(player: strength, enemy: 0);
+        using var arena = new ArenaScene(player: strength, enemy: 0);
         var finishes = 0;
         arena.Controller.SwitchState += s => { if (s == FightState.finish) finishes++; };
         arena.RunToFinish();
@@ -61,7 +61,7 @@ public class TurnLoopTests
     [Fact]
     public void In_the_tutorial_the_player_cannot_be_knocked_out()
     {
-        var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 5);
+        using var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 5);
         arena.RunToFinish();
         Assert.True(arena.Player.fighter.health < 0);
         Assert.True(arena.Controller.DecidedOnHealth);
@@ -71,7 +71,7 @@ public class TurnLoopTests
     [Fact]
     public void The_vip_agent_gets_a_tactic_phase_before_round_one()
     {
-        var arena = new ArenaScene(managerLevel: 6);
+        using var arena = new ArenaScene(managerLevel: 6);
         Assert.Equal(FightState.tactic, arena.Controller.fightState);
         Assert.True(arena.Game.Host.IsShown("tacticUI"));
         Assert.Equal("idle", arena.PlayerFigure.LastTrigger);
@@ -83,7 +83,7 @@ public class TurnLoopTests
     [Fact]
     public void A_counter_attack_lands_three_quarters_of_a_second_after_the_damage_and_the_counter_takes_the_next_turn()
     {
-        var arena = new ArenaScene();
+        using var arena = new ArenaScene();
         // The enemy opens; the player's defence draws first: no golem, a dodge, a counter.
         arena.Random.Script(100, 1, 1);
         arena.Game.Host.RunUntil(() => arena.Actions.Count == 1, 10);
@@ -100,7 +100,7 @@ public class TurnLoopTests
     [Fact]
     public void A_double_strike_series_keeps_the_attacker_at_three_quarter_second_turns_and_logs_its_line_once()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10);
+        using var arena = new ArenaScene(player: 10, enemy: 10);
         arena.Game.Host.RunUntil(() => arena.Actions.Count == 1, 10);
         // The player's next attacks: no critical then a double strike, twice; then a plain strike. The enemy takes each.
         arena.Random.Script(100, 1, 100, 100, 100, 100, 1, 100, 100, 100, 100, 100, 100, 100, 100, 100);
@@ -119,7 +119,7 @@ public class TurnLoopTests
     [Fact]
     public void The_player_side_applies_the_tactic_sliders_at_each_round_start()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10);
+        using var arena = new ArenaScene(player: 10, enemy: 10);
         var damage = arena.Player.fighter.a_Damage;
         arena.Ui.attack.SetValueWithoutNotify(250);
         arena.Game.Host.RunUntil(() => arena.Actions.Count == 1, 10);
@@ -130,7 +130,7 @@ public class TurnLoopTests
     [Fact]
     public void A_slider_cannot_be_raised_by_more_than_the_pool_and_lowering_one_frees_points()
     {
-        var arena = new ArenaScene(managerLevel: 6);
+        using var arena = new ArenaScene(managerLevel: 6);
         var ui = arena.Ui;
         var attack = ui.attack;
         ui.GetSliderValue(attack);
@@ -148,7 +148,7 @@ public class TurnLoopTests
     [Fact]
     public void Regeneration_tops_a_fighter_up_to_its_starting_health_and_never_past_it()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10);
+        using var arena = new ArenaScene(player: 10, enemy: 10);
         var max = arena.Player.fighter.health;
         arena.Player.fighter.health = max - 3;
         arena.Enemy.fighter.health = arena.Ui.slider_enemy.Max;
@@ -160,7 +160,7 @@ public class TurnLoopTests
     [Fact]
     public void A_paused_arena_holds_the_fight_and_goes_on_where_it_stopped()
     {
-        var arena = new ArenaScene(player: 10, enemy: 10);
+        using var arena = new ArenaScene(player: 10, enemy: 10);
         arena.Game.Host.RunUntil(() => arena.Actions.Count == 2, 20);
         var scene = arena.Game.App.Current!;
         var (turns, lines, health) = (arena.Actions.Count, arena.Log.Count, arena.Enemy.fighter.health + arena.Player.fighter.health);
