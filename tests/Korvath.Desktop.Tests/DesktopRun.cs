@@ -20,12 +20,17 @@ public sealed class DesktopRun
 
     public string Shot(string name) => Path.Combine(Home, "shots", name);
 
-    public DesktopRun Play(string script, params string[] options)
+    /// <summary>Runs a script; while it runs, <paramref name="drive"/> may drive the window with real X input.</summary>
+    public DesktopRun Play(string script, Action<XDisplay, Process>? drive, params string[] options)
     {
         var scriptPath = Path.Combine(Home, "script.txt");
         File.WriteAllText(scriptPath, script);
+        var displayFile = Path.Combine(Home, "display.txt");
         var binary = Path.Combine(AppContext.BaseDirectory, "korvath.dll");
-        var psi = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", binary, "--home", Home, "--script", scriptPath, .. options])
+        // The shell tells the test which display and authority xvfb-run chose, then becomes the game.
+        var psi = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "sh", "-c",
+            "echo \"$DISPLAY $XAUTHORITY\" > \"$0.part\" && mv \"$0.part\" \"$0\" && exec dotnet \"$@\"", displayFile,
+            binary, "--home", Home, "--script", scriptPath, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,6 +40,16 @@ public sealed class DesktopRun
         using var process = Process.Start(psi)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
+        try
+        {
+            drive?.Invoke(XDisplay.Await(displayFile, process, TimeSpan.FromSeconds(60)), process);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new InvalidOperationException($"{e.Message}; the game said:\n{stdout.Result}{stderr.Result}", e);
+        }
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
             process.Kill(entireProcessTree: true);
@@ -44,4 +59,6 @@ public sealed class DesktopRun
         ExitCode = process.ExitCode;
         return this;
     }
+
+    public DesktopRun Play(string script, params string[] options) => Play(script, null, options);
 }
