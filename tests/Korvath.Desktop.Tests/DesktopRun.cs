@@ -18,6 +18,11 @@ public sealed class DesktopRun
 
     public string LogText => File.ReadAllText(Path.Combine(Home, "state", "korvath.log"));
 
+    /// <summary>Font atlases the run's log says were loaded more than once (a size of one file).</summary>
+    public IEnumerable<string> FontAtlasesLoadedTwice =>
+        LogText.Split('\n').Select(l => System.Text.RegularExpressions.Regex.Match(l, @"INFO (Font \d+ px \S+):"))
+            .Where(m => m.Success).GroupBy(m => m.Groups[1].Value).Where(g => g.Count() > 1).Select(g => g.Key);
+
     public string Shot(string name) => Path.Combine(Home, "shots", name);
 
     /// <summary>Runs a script; while it runs, <paramref name="drive"/> may drive the window with real X input.</summary>

@@ -44,5 +44,6 @@ public class RealInputRegistrationTests
         Assert.Contains("Aleksei Volkov", File.ReadAllText(run.Shot("hub.json")), StringComparison.Ordinal);
         Assert.Contains("every click counts", run.LogText, StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
+        Assert.Empty(run.FontAtlasesLoadedTwice);
     }
 }
