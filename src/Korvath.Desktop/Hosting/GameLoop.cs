@@ -16,6 +16,8 @@ public sealed class GameLoop(GameRun run, WindowHost window, ScriptRunner? scrip
         using var painter = new RaylibPainter(fonts);
         var renderer = new SceneRenderer(app.Sprites);
         var first = true;
+        if (window.EveryClickCounts) run.Log.Info("Input: window callbacks latched, every click counts");
+        else run.Log.Warn("Input: raylib's GLFW callbacks not found; reading polled input, a click inside one frame may be lost");
         while (!app.QuitRequested)
         {
             if (window.CloseRequested)

@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Numerics;
+using Korvath.Desktop.Input;
 using Korvath.Desktop.Rendering;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
 using Korvath.Engine.Input;
 using Raylib_cs;
-using Rect = Korvath.Engine.Drawing.Rect;
 
 namespace Korvath.Desktop.Hosting;
 
@@ -19,6 +18,8 @@ public sealed class WindowHost : IDisposable
     public const int Height = (int)App.CanvasHeight;
 
     private readonly InputFrame _input = new();
+    private readonly InputLatch _latch = new();
+    private readonly GlfwInputHooks? _hooks;
     private RenderTexture2D _canvas;
     private bool _focused = true;
     private bool _direct;
@@ -32,7 +33,11 @@ public sealed class WindowHost : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         _canvas = Raylib.LoadRenderTexture(Width, Height);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        _hooks = GlfwInputHooks.Install(_latch);
     }
+
+    /// <summary>False when input is read from raylib's polled state, where a click inside one frame is lost.</summary>
+    public bool EveryClickCounts => _hooks is not null;
 
     public InputFrame Input => _input;
 
@@ -43,22 +48,14 @@ public sealed class WindowHost : IDisposable
         Raylib.SetTargetFPS(app.TargetFrameRate);
     }
 
-    /// <summary>Reads this frame's mouse and keys into the input frame.</summary>
+    /// <summary>Hands this frame what the window was told since the last, in canvas coordinates.</summary>
     public void Poll()
     {
+        if (_hooks is null) PolledInput.Feed(_latch);
+        _latch.Fill(_input, Raylib.GetMousePosition(), PolledInput.ShiftDown());
         var (scale, offset) = Letterbox();
-        var mouse = (Raylib.GetMousePosition() - offset) / scale;
-        _input.Mouse = mouse;
-        _input.MouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        _input.MousePressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        _input.MouseReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        _input.Mouse = (_input.Mouse - offset) / scale;
         _input.Wheel = Raylib.GetMouseWheelMove();
-        _input.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        foreach (var (raylibKey, key) in Keys)
-            if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) _input.Keys.Add(key);
-        var typed = new System.Text.StringBuilder();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
-        _input.Typed = typed.ToString();
     }
 
     /// <summary>True when the window gained or lost focus since the last call.</summary>
@@ -135,20 +132,10 @@ public sealed class WindowHost : IDisposable
         return (scale, new Vector2((w - Width * scale) / 2, (h - Height * scale) / 2));
     }
 
-    private static readonly (KeyboardKey, Key)[] Keys =
-    [
-        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
-        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
-        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Backspace, Key.Backspace),
-    ];
-
-    public static Rect CanvasRect => new(0, 0, Width, Height);
-
     public void Dispose()
     {
+        _hooks?.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
         Raylib.CloseWindow();
     }
-
-    public static double Seconds(long ticks) => ticks / (double)Stopwatch.Frequency;
 }

@@ -5,13 +5,16 @@ namespace Korvath.Desktop.Platform;
 
 /// <summary>
 /// Short sounds through a pool of 16 streams: each play takes the next stream, so overlapping hits
-/// do not cut each other off. Without an audio device it stays silent after one log line.
+/// do not cut each other off. Each path is loaded once for the run. Without an audio device it
+/// stays silent after one log line.
 /// </summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     public const int Streams = 16;
 
     private readonly List<Sound> _sounds = [default];
+    private readonly Dictionary<string, int> _handles = [];
+    private readonly List<string?> _paths = [null];
     private readonly (int Handle, Sound Alias)[] _pool = new (int, Sound)[Streams];
     private readonly string _dataRoot;
     private readonly ILog _log;
@@ -32,20 +35,21 @@ public sealed class RaylibAudio : IAudio, IDisposable
     public int Load(string dataPath)
     {
         if (!Ready) return 0;
+        if (_handles.TryGetValue(dataPath, out var loaded)) return loaded;
         var path = Path.Combine(_dataRoot, dataPath);
         if (!File.Exists(path))
         {
             _log.Warn($"Sound missing: {dataPath}");
             return 0;
         }
-        var sound = Raylib.LoadSound(path);
-        _sounds.Add(sound);
-        return _sounds.Count - 1;
+        _sounds.Add(Raylib.LoadSound(path));
+        _paths.Add(dataPath);
+        return _handles[dataPath] = _sounds.Count - 1;
     }
 
     public int Play(int handle, float volume)
     {
-        if (!Ready || handle <= 0 || handle >= _sounds.Count) return -1;
+        if (!Ready || handle <= 0 || handle >= _sounds.Count || _paths[handle] is null) return -1;
         var slot = _next;
         _next = (_next + 1) % Streams;
         var (oldHandle, oldAlias) = _pool[slot];
@@ -59,7 +63,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
     public void Unload(int handle)
     {
-        if (!Ready || handle <= 0 || handle >= _sounds.Count) return;
+        if (!Ready || handle <= 0 || handle >= _sounds.Count || _paths[handle] is not { } dataPath) return;
         for (var i = 0; i < Streams; i++)
         {
             if (_pool[i].Handle != handle) continue;
@@ -68,6 +72,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
         }
         Raylib.UnloadSound(_sounds[handle]);
         _sounds[handle] = default;
+        _paths[handle] = null;
+        _handles.Remove(dataPath);
     }
 
     public void Dispose()
@@ -76,7 +82,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
         for (var i = 0; i < Streams; i++)
             if (_pool[i].Handle > 0) Raylib.UnloadSoundAlias(_pool[i].Alias);
         for (var i = 1; i < _sounds.Count; i++)
-            if (_sounds[i].FrameCount > 0) Raylib.UnloadSound(_sounds[i]);
+            if (_paths[i] is not null) Raylib.UnloadSound(_sounds[i]);
+        _handles.Clear();
         Raylib.CloseAudioDevice();
     }
 }

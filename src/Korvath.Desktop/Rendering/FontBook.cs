@@ -6,12 +6,14 @@ namespace Korvath.Desktop.Rendering;
 
 /// <summary>
 /// The game's font at every size it is drawn at, loaded on first use at exactly that size (no
-/// scaling blur), with Latin, Cyrillic and the punctuation our texts use.
+/// scaling blur), with Latin, Cyrillic and the punctuation our texts use. One atlas per size and
+/// font file for the run, shared by every text that asks for it; where no bold file exists, bold
+/// texts share the regular atlas.
 /// </summary>
 public sealed class FontBook : IDisposable
 {
     private static readonly int[] Codepoints = BuildCodepoints();
-    private readonly Dictionary<(int, EngineWeight), Font> _fonts = [];
+    private readonly Dictionary<(int Px, string? File), Font> _atlases = [];
     private readonly string? _regular;
     private readonly string? _bold;
     private readonly ILog _log;
@@ -28,20 +30,18 @@ public sealed class FontBook : IDisposable
     public Font Get(float size, EngineWeight weight)
     {
         var px = Math.Max(8, (int)MathF.Round(size));
-        if (_fonts.TryGetValue((px, weight), out var font)) return font;
         var path = weight == EngineWeight.Bold ? _bold : _regular;
+        if (_atlases.TryGetValue((px, path), out var font)) return font;
         font = path is null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         if (path is not null)
         {
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             DropGlyphImages(font);
-            _log.Info($"Font {px} px {weight}: atlas {font.Texture.Width}x{font.Texture.Height}");
+            _log.Info($"Font {px} px {Path.GetFileName(path)}: atlas {font.Texture.Width}x{font.Texture.Height}");
         }
-        _fonts[(px, weight)] = font;
+        _atlases[(px, path)] = font;
         return font;
     }
-
-    public bool HasFile => _regular is not null;
 
     /// <summary>Drawing needs only the atlas; the per-glyph copies Raylib keeps would double the memory of every size.</summary>
     private static unsafe void DropGlyphImages(Font font)
@@ -65,8 +65,8 @@ public sealed class FontBook : IDisposable
 
     public void Dispose()
     {
-        foreach (var font in _fonts.Values)
-            if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
-        _fonts.Clear();
+        foreach (var ((_, file), font) in _atlases)
+            if (file is not null) Raylib.UnloadFont(font);
+        _atlases.Clear();
     }
 }

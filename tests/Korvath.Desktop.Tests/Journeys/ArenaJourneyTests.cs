@@ -66,6 +66,7 @@ public class ArenaJourneyTests(ITestOutputHelper output)
         Assert.True(settings.RootElement.GetProperty("ints").GetProperty("money").GetInt32() > 3000);
         Assert.Contains("\"$ ", File.ReadAllText(run.Shot("result.json")), StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
+        Assert.Empty(run.FontAtlasesLoadedTwice);
         foreach (var shot in new[] { "countdown.png", "exchange.png", "tactic.png", "result.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
         run.Passed();

@@ -20,6 +20,11 @@ public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
 
     public string LogText => File.ReadAllText(Path.Combine(Home, "state", "korvath.log"));
 
+    /// <summary>Font atlases the run's log says were loaded more than once (a size of one file).</summary>
+    public IEnumerable<string> FontAtlasesLoadedTwice =>
+        LogText.Split('\n').Select(l => System.Text.RegularExpressions.Regex.Match(l, @"INFO (Font \d+ px \S+):"))
+            .Where(m => m.Success).GroupBy(m => m.Groups[1].Value).Where(g => g.Count() > 1).Select(g => g.Key);
+
     public string Shot(string name) => Path.Combine(Home, "shots", name);
 
     /// <summary>Marks the run as checked, so its home can go.</summary>
@@ -31,12 +36,17 @@ public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
         else output.WriteLine($"Kept the home of this window test for inspection: {Home}");
     }
 
-    public DesktopRun Play(string script, params string[] options)
+    /// <summary>Runs a script; while it runs, <paramref name="drive"/> may drive the window with real X input.</summary>
+    public DesktopRun Play(string script, Action<XDisplay, Process>? drive, params string[] options)
     {
         var scriptPath = Path.Combine(Home, "script.txt");
         File.WriteAllText(scriptPath, script);
+        var displayFile = Path.Combine(Home, "display.txt");
         var binary = Path.Combine(AppContext.BaseDirectory, "korvath.dll");
-        var psi = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", binary, "--home", Home, "--script", scriptPath, .. options])
+        // The shell tells the test which display and authority xvfb-run chose, then becomes the game.
+        var psi = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "sh", "-c",
+            "echo \"$DISPLAY $XAUTHORITY\" > \"$0.part\" && mv \"$0.part\" \"$0\" && exec dotnet \"$@\"", displayFile,
+            binary, "--home", Home, "--script", scriptPath, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -46,6 +56,16 @@ public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
         using var process = Process.Start(psi)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
+        try
+        {
+            drive?.Invoke(XDisplay.Await(displayFile, process, TimeSpan.FromSeconds(60)), process);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new InvalidOperationException($"{e.Message}; the game said:\n{stdout.Result}{stderr.Result}", e);
+        }
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
             process.Kill(entireProcessTree: true);
@@ -55,4 +75,6 @@ public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
         ExitCode = process.ExitCode;
         return this;
     }
+
+    public DesktopRun Play(string script, params string[] options) => Play(script, null, options);
 }

@@ -1,0 +1,8 @@
+namespace Korvath.Desktop.Input;
+
+public enum WindowEventKind
+{
+    Button,
+    Character,
+    Key,
+}
