@@ -17,7 +17,20 @@ public static class Bench
 {
     public static int Run(Options options, int scene)
     {
-        var home = options.Home ?? Directory.CreateTempSubdirectory("korvath-bench").FullName;
+        if (options.Home is not null) return Run(options, scene, options.Home);
+        var home = Directory.CreateTempSubdirectory("korvath-bench").FullName;
+        try
+        {
+            return Run(options, scene, home);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private static int Run(Options options, int scene, string home)
+    {
         using var run = new GameRun(options with { Home = home }, Environment.GetEnvironmentVariable, withAudio: false);
         BenchState.Prepare(run.App, scene);
         using var window = new WindowHost("Korvath bench");
