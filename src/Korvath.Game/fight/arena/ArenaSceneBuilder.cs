@@ -54,9 +54,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var (tacticUI, attack, defence, parter, counter) = TacticPanel(root, t);
 
         var black = root.AddChild("blackscreen", root.Rect).AddComponent(new Image { Tint = new Rgba(0, 0, 0, 0) });
-        var finishText = root.AddChild("finishTextContainer", new Rect(190, 150, 900, 110));
+        var finishText = root.AddChild("finishTextContainer", new Rect(340, 150, 600, 110));
         finishText.AddComponent(new Panel(Theme.Night.WithAlpha(0.88f), Theme.SlateBottom.WithAlpha(0.88f), Theme.Radius) { Border = Theme.Gold, Shadow = 12 });
-        Widgets.Label(finishText, "FinishText", new Rect(0, 0, 900, 110), "", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        Widgets.Label(finishText, "FinishText", new Rect(0, 0, 600, 110), "", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
 
         var result = ResultPanel(root, t);
         var ui = root.AddComponent(new FightUIController
