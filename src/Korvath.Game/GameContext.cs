@@ -16,12 +16,16 @@ public sealed class GameContext
         Corrupt = new CorruptFiles(app.Log, app.Wall);
         Records = new SavedRecords(app.Save, Corrupt);
         Scenes = new SceneChanger();
+        Journal = new Journal(app.Save, Records, app.Settings, services, app.Log);
     }
 
     public GameServices Services { get; }
     public CorruptFiles Corrupt { get; }
     public SavedRecords Records { get; }
     public SceneChanger Scenes { get; }
+
+    /// <summary>Writes changes that span files all or nothing (a fight's settlement).</summary>
+    public Journal Journal { get; }
 
     public static GameContext Of(App app) => app.Services.Get<GameContext>();
 

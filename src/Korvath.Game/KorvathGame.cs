@@ -30,6 +30,8 @@ public static class KorvathGame
     {
         var app = new App(platform, Scenes());
         Install(app, services);
+        // A settlement a kill interrupted is finished before anything reads the saved state.
+        GameContext.Of(app).Journal.ReplayPending();
         return app;
     }
 

@@ -9,7 +9,7 @@ namespace Korvath.Game.Daily;
 /// </summary>
 public static class DailyCounting
 {
-    public static void ActiveDailyUpdate(int id, SavedRecords records, ILog log)
+    public static void ActiveDailyUpdate(int id, IRecordStore records, ILog log)
     {
         var tasks = records.ReadList<Quest>(SaveFiles.ActiveDaily);
         if (tasks is null)

@@ -9,25 +9,29 @@ namespace Korvath.Game.Fight;
 /// <summary>
 /// Settles a finished fight in one step: the prize, the gold and rating of an online fight, the
 /// player's record and rank, the next opponent, daily tasks, achievements, analytics and the saved
-/// files. It listens for the fight's end and never sits in the turn loop.
+/// files. It listens for the fight's end and never sits in the turn loop; everything it changes is
+/// gathered first and written as one unit.
 /// </summary>
 public sealed class FightSettlement
 {
     private readonly ISettingsStore _settings;
     private readonly SavedRecords _records;
-    private readonly GameServices _services;
+    private readonly Journal _journal;
     private readonly IRandom _random;
-    private readonly Action<int> _countDaily;
+    private readonly Action<int, IRecordStore> _countDaily;
     private readonly Parametres _player;
     private readonly FightRunState _run;
     private readonly Promotion? _loadedPromotion;
+    private readonly ILog _log;
+    private SavedChange? _change;
 
-    public FightSettlement(ISettingsStore settings, SavedRecords records, GameServices services, IRandom random,
-        Action<int> countDaily, Parametres player, FightRunState run, Promotion? loadedPromotion)
+    public FightSettlement(ISettingsStore settings, SavedRecords records, Journal journal, IRandom random,
+        Action<int, IRecordStore> countDaily, Parametres player, FightRunState run, Promotion? loadedPromotion, ILog log)
     {
+        _log = log;
         _settings = settings;
         _records = records;
-        _services = services;
+        _journal = journal;
         _random = random;
         _countDaily = countDaily;
         _player = player;
@@ -54,29 +58,36 @@ public sealed class FightSettlement
 
     private string PromotionTitle => _settings.GetString(SettingsKeys.CurrentPromotion);
 
+    /// <summary>What the settlement under way writes.</summary>
+    private SavedChange Change => _change ?? throw new InvalidOperationException("No settlement under way");
+
     /// <summary>Hooks the settlement to the fight's end.</summary>
     public void Attach(Fight fight) => fight.Finishing += Settle;
 
     public void Settle(FightOutcome outcome)
     {
+        var change = _change = new SavedChange(_records, _settings);
         var online = IsOnline;
         if (!online) promotion = _records.Read<Promotion>(SaveFiles.Promotion(PromotionTitle)) ?? _loadedPromotion;
         var tutorial = _settings.GetInt(SettingsKeys.TutorialStep);
         var report = outcome.State == FinishState.Win ? Win(outcome, online, tutorial) : Lose(outcome, online, tutorial);
         if (tutorial == 0)
         {
-            _services.Achievements.Report(GPGSIds.achievement_veteran, 100);
-            foreach (var step in GPGSIds.achievement_veteran_steps) _services.Achievements.Increment(step, 1);
+            change.Report(GPGSIds.achievement_veteran, 100);
+            foreach (var step in GPGSIds.achievement_veteran_steps) change.Increment(step, 1);
         }
         if (!online && promotion is not null) promotion.NextOpponentID = NextOpponent();
         SaveGameData();
-        _countDaily(10);
+        _countDaily(10, change);
+        _journal.Commit(change);
+        _change = null;
         Report = report;
         Settled?.Invoke(report);
     }
 
     private SettlementReport Win(FightOutcome outcome, bool online, int tutorial)
     {
+        var change = Change;
         var report = new SettlementReport(outcome, _run.Prize, 0, null, false, null, PromotionTitle);
         if (tutorial == 0)
         {
@@ -87,7 +98,7 @@ public sealed class FightSettlement
                 var d = 10 * (promotion!.FightersCount - promotion.PlayerRating);
                 _run.Prize = 600 + d + 5 * level * (d / 100);
             }
-            AddInt(SettingsKeys.Money, _run.Prize);
+            Pay(SettingsKeys.Money, _run.Prize);
             int? belt = null;
             if (!online)
             {
@@ -97,21 +108,22 @@ public sealed class FightSettlement
             int? mmr = online ? PayOnline(playerMMR < opponentMMR ? 40 : 30) : null;
             _player.win += 1;
             if (!online) CountPromotionFight();
-            _countDaily(9);
+            _countDaily(9, change);
             var roundTask = outcome.Round switch { 3 => 8, 2 => 7, 1 => 6, _ => 0 };
-            if (roundTask != 0) _countDaily(roundTask);
-            _services.Achievements.Report(GPGSIds.achievement_challenger, 100);
+            if (roundTask != 0) _countDaily(roundTask, change);
+            change.Report(GPGSIds.achievement_challenger, 100);
             report = report with { Prize = _run.Prize, Gold = Gold, MmrChange = mmr, RewardOffered = true, BeltRank = belt };
         }
-        _services.Analytics.LogEvent("win");
+        change.LogEvent("win");
         return report;
     }
 
     private SettlementReport Lose(FightOutcome outcome, bool online, int tutorial)
     {
+        var change = Change;
         _run.Prize = online ? 300 : ((promotion!.FightersCount - promotion.PlayerRating) * 10 + 600) / 2;
-        AddInt(SettingsKeys.Money, _run.Prize);
-        _services.Analytics.LogEvent("lose");
+        Pay(SettingsKeys.Money, _run.Prize);
+        change.LogEvent("lose");
         if (!online && promotion!.NextOpponentID >= promotion.PlayerRating) promotion.PlayerRating = promotion.NextOpponentID;
         var report = new SettlementReport(outcome, _run.Prize, 0, null, false, null, PromotionTitle);
         if (tutorial == 0)
@@ -121,7 +133,7 @@ public sealed class FightSettlement
             if (!online) CountPromotionFight();
             report = report with { Gold = Gold, MmrChange = mmr, RewardOffered = true };
         }
-        _services.Achievements.Report(GPGSIds.achievement_hardening, 100);
+        change.Report(GPGSIds.achievement_hardening, 100);
         return report;
     }
 
@@ -134,9 +146,15 @@ public sealed class FightSettlement
     private int PayOnline(int mmrChange)
     {
         Gold = 1;
-        AddInt(SettingsKeys.Gold, 1);
-        _settings.SetInt(SettingsKeys.MmrChange, mmrChange);
+        Pay(SettingsKeys.Gold, 1);
+        Change.SetInt(SettingsKeys.MmrChange, mmrChange);
         return mmrChange;
+    }
+
+    /// <summary>A balance that would pass the largest value keeps what it has, with a log line.</summary>
+    private void Pay(string key, int amount)
+    {
+        if (!Change.TryAdd(key, amount)) _log.Warn($"'{key}' is full; {amount} was not added");
     }
 
     /// <summary>
@@ -161,19 +179,20 @@ public sealed class FightSettlement
     /// <summary>The player's record as the fight left it and, in a promotion fight, the promotion.</summary>
     public void SaveGameData()
     {
-        _records.Write(SaveFiles.Player, _player);
-        if (!IsOnline && promotion is not null) _records.Write(SaveFiles.Promotion(PromotionTitle), promotion);
+        var target = (IRecordStore?)_change ?? _records;
+        target.Write(SaveFiles.Player, _player);
+        if (!IsOnline && promotion is not null) target.Write(SaveFiles.Promotion(PromotionTitle), promotion);
     }
 
     /// <summary>Pays the prize and the gold a second time; returns the prize as it was before.</summary>
     public int DoublePrize()
     {
         var before = _run.Prize;
-        AddInt(SettingsKeys.Money, before);
+        var change = new SavedChange(_records, _settings);
+        change.TryAdd(SettingsKeys.Money, before);
+        change.TryAdd(SettingsKeys.Gold, Gold);
+        _journal.Commit(change);
         _run.Prize = 2 * before;
-        AddInt(SettingsKeys.Gold, Gold);
         return before;
     }
-
-    private void AddInt(string key, int amount) => _settings.SetInt(key, _settings.GetInt(key) + amount);
 }

@@ -7,7 +7,7 @@ namespace Korvath.Game.State;
 /// Reads and writes records in the save folder. A file that does not parse is kept aside, logged,
 /// and reads as missing, so the caller falls back to its documented default.
 /// </summary>
-public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
+public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt) : IRecordStore
 {
     public bool Exists(string name) => save.Exists(name);
 
@@ -39,6 +39,9 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
         }
     }
 
-    public void Write<T>(string name, T record) => save.WriteAllText(name, Records.ToJson(record));
+    public void Write<T>(string name, T record) => WriteJson(name, Records.ToJson(record));
+
+    /// <summary>Writes a record already in its JSON form (a journal replays these).</summary>
+    public void WriteJson(string name, string json) => save.WriteAllText(name, json);
 
 }

@@ -133,8 +133,8 @@ public sealed class FightingController : Behaviour, IFightListener
             Log = App.Log,
         });
         Fight.AdvanceTo(SceneMs);
-        Settlement = new FightSettlement(settings, game.Records, game.Services, App.Random, dailyArena.ActiveDailyUpdate,
-            Player.fighter, _run, Enemy.Promotion);
+        Settlement = new FightSettlement(settings, game.Records, game.Journal, App.Random, dailyArena.ActiveDailyUpdate,
+            Player.fighter, _run, Enemy.Promotion, App.Log);
         Settlement.Attach(Fight);
         Settlement.Settled += ShowSettlement;
         Fight.Listen(this);

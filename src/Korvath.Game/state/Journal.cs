@@ -1,0 +1,74 @@
+using System.Text.Json;
+using Korvath.Engine.Platform;
+using Korvath.Game.Services;
+
+namespace Korvath.Game.State;
+
+/// <summary>
+/// Writes a change that spans files all or nothing: the whole change goes to a journal file first
+/// (atomically), then into the settings and the record files, then the journal is cut down to the
+/// reports and those are sent, then it is removed. A journal a kill left behind is replayed at the
+/// next start; every state write sets a value, so a replay lands the same result. A report that fails
+/// is logged and never undoes or blocks the change.
+/// </summary>
+public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStore settings, GameServices services, ILog log)
+{
+    public const string FileName = "settlement.journal";
+
+    public bool Pending => save.Exists(FileName);
+
+    public void Commit(SavedChange change)
+    {
+        save.WriteAllText(FileName, Records.ToJson(change.Pending));
+        Apply(change.Pending);
+    }
+
+    /// <summary>Finishes a change a kill interrupted; a journal that cannot be read is kept aside and logged.</summary>
+    public void ReplayPending()
+    {
+        if (!Pending) return;
+        JournalRecord pending;
+        try
+        {
+            pending = Records.FromJson<JournalRecord>(save.ReadAllText(FileName));
+        }
+        catch (JsonException e)
+        {
+            log.Error($"An unfinished settlement could not be read and was set aside: {e.Message}");
+            File.Move(save.PathOf(FileName), save.PathOf(FileName) + ".unreadable", overwrite: true);
+            return;
+        }
+        log.Warn($"Finishing a settlement a stop interrupted: {pending.files.Count} files, {pending.ints.Count} settings, {pending.reports.Count} reports");
+        Apply(pending);
+    }
+
+    private void Apply(JournalRecord pending)
+    {
+        if (pending.files.Count > 0 || pending.ints.Count > 0)
+        {
+            foreach (var (name, json) in pending.files) records.WriteJson(name, json);
+            foreach (var (key, value) in pending.ints) settings.SetInt(key, value);
+            // The state is in: a replay from here on only sends the reports (a kill among them may send some twice).
+            save.WriteAllText(FileName, Records.ToJson(new JournalRecord { reports = pending.reports }));
+        }
+        foreach (var report in pending.reports) Send(report);
+        save.Delete(FileName);
+    }
+
+    private void Send(JournalReport report)
+    {
+        try
+        {
+            switch (report.kind)
+            {
+                case JournalReport.Achievement: services.Achievements.Report(report.name, report.value); break;
+                case JournalReport.Steps: services.Achievements.Increment(report.name, (int)report.value); break;
+                case JournalReport.Event: services.Analytics.LogEvent(report.name); break;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            log.Error($"Report {report.kind} '{report.name}' failed, the settlement stands: {e.Message}");
+        }
+    }
+}
