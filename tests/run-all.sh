@@ -9,6 +9,14 @@ status=0
 for project in tests/Korvath.Engine.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests; do
   dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee -a "$log" || status=1
 done
+# The crash loop: a career killed at random moments; every saved file must parse and no fight be half settled.
+kills=${KORVATH_CRASH_KILLS:-200}
+if dotnet tools/CrashLoop/bin/Release/net10.0/CrashLoop.dll --game src/Korvath.Desktop/bin/Release/net10.0/korvath.dll --kills "$kills" 2>&1 | tee -a "$log"; then
+  echo "Passed:     1 (crash loop)" >> "$log"
+else
+  echo "Failed:     1 (crash loop)" >> "$log"
+  status=1
+fi
 passed=$(grep -Eo 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -Eo 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -Eo 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')

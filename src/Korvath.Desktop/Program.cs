@@ -36,6 +36,8 @@ public static class Program
             }
         }
 
+        if (options.Headless) return RunHeadless(options, steps!);
+
         using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: true);
         using var window = new WindowHost("Korvath");
         var loop = new GameLoop(run, window, steps is null ? null : new ScriptRunner(steps, window.Screenshot));
@@ -54,6 +56,24 @@ public static class Program
         {
             run.Log.Error($"Crash: {e}");
             throw;
+        }
+        return 0;
+    }
+
+    /// <summary>The script on the headless host: no window, no sound, the log echoed to standard output.</summary>
+    private static int RunHeadless(Options options, List<ScriptStep> steps)
+    {
+        using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: false, echoLog: Console.Out);
+        run.Start(options.Scene);
+        try
+        {
+            new HeadlessLoop(run, steps).Run();
+        }
+        catch (ScriptFailure e)
+        {
+            run.Log.Error(e.Message);
+            Console.Error.WriteLine(e.Message);
+            return 1;
         }
         return 0;
     }

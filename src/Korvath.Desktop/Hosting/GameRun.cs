@@ -10,11 +10,11 @@ namespace Korvath.Desktop.Hosting;
 /// <summary>Puts an app run together from the user folders, the data folder and the desktop stand-ins.</summary>
 public sealed class GameRun : IDisposable
 {
-    public GameRun(Options options, Func<string, string?> env, bool withAudio)
+    public GameRun(Options options, Func<string, string?> env, bool withAudio, TextWriter? echoLog = null)
     {
         Folders = UserFolders.Resolve(options.Home, env);
         Folders.Create();
-        Log = new FileLog(Folders.Log, TimeProvider.System);
+        Log = new FileLog(Folders.Log, TimeProvider.System, echoLog);
         Log.Info($"Korvath starting; home data={Folders.Data} config={Folders.Config} state={Folders.State}");
         DataRoot = DataFolder.Locate(AppContext.BaseDirectory);
         var corrupt = new CorruptFiles(Log, TimeProvider.System);

@@ -2,16 +2,17 @@ using System.Globalization;
 
 namespace Korvath.Desktop.Platform;
 
-/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N.</summary>
-public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames)
+/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N, --headless.</summary>
+public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames, bool Headless = false)
 {
-    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N]";
+    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N] [--headless --script FILE]";
 
     public static Options Parse(string[] args)
     {
         string? home = null, lang = null, script = null;
         int? scene = null, bench = null;
         var frames = 300;
+        var headless = false;
         for (var i = 0; i < args.Length; i++)
         {
             string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -25,9 +26,11 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
                 case "--script": script = Value(); break;
                 case "--bench": bench = Number(); break;
                 case "--frames": frames = Math.Max(30, Number()); break;
+                case "--headless": headless = true; break;
                 default: throw new ArgumentException($"Unknown option {args[i]}");
             }
         }
-        return new Options(home, lang, scene, script, bench, frames);
+        if (headless && script is null) throw new ArgumentException("--headless needs --script FILE");
+        return new Options(home, lang, scene, script, bench, frames, headless);
     }
 }

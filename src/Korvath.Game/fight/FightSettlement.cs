@@ -66,6 +66,7 @@ public sealed class FightSettlement
 
     public void Settle(FightOutcome outcome)
     {
+        _log.Info($"Settling the fight: {outcome.State} in round {outcome.Round}");
         var change = _change = new SavedChange(_records, _settings);
         var online = IsOnline;
         if (!online) promotion = _records.Read<Promotion>(SaveFiles.Promotion(PromotionTitle)) ?? _loadedPromotion;
@@ -81,6 +82,7 @@ public sealed class FightSettlement
         _countDaily(10, change);
         _journal.Commit(change);
         _change = null;
+        _log.Info($"Fight settled: prize {report.Prize}");
         Report = report;
         Settled?.Invoke(report);
     }
