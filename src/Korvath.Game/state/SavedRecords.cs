@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Korvath.Engine.Platform;
+using Korvath.Game.Services;
 
 namespace Korvath.Game.State;
 
@@ -7,7 +8,7 @@ namespace Korvath.Game.State;
 /// Reads and writes records in the save folder. A file that does not parse is kept aside, logged,
 /// and reads as missing, so the caller falls back to its documented default.
 /// </summary>
-public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
+public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt, WriteFailures failures)
 {
     public bool Exists(string name) => save.Exists(name);
 
@@ -39,6 +40,18 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
         }
     }
 
-    public void Write<T>(string name, T record) => save.WriteAllText(name, Records.ToJson(record));
-
+    /// <summary>False when the file could not be written: the failure is reported and the file is as it was.</summary>
+    public bool Write<T>(string name, T record)
+    {
+        try
+        {
+            save.WriteAllText(name, Records.ToJson(record));
+            return true;
+        }
+        catch (FileWriteException e)
+        {
+            failures.Report(e);
+            return false;
+        }
+    }
 }
