@@ -20,6 +20,11 @@ public static class Program
             Console.Error.WriteLine(Options.Usage);
             return 2;
         }
+        if (!DesktopSession.Present(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DesktopSession.Needed);
+            return 1;
+        }
         if (options.BenchScene is { } bench) return Bench.Run(options, bench);
 
         List<ScriptStep>? steps = null;
@@ -36,7 +41,8 @@ public static class Program
             }
         }
 
-        using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: true);
+        using var run = OpenRun(options);
+        if (run is null) return 2;
         using var window = new WindowHost("Korvath");
         var loop = new GameLoop(run, window, steps is null ? null : new ScriptRunner(steps, window.Screenshot));
         run.Start(options.Scene);
@@ -56,6 +62,25 @@ public static class Program
             throw;
         }
         return 0;
+    }
+
+    /// <summary>The run, or null after a line saying why its home cannot be used.</summary>
+    private static GameRun? OpenRun(Options options)
+    {
+        try
+        {
+            return new GameRun(options, Environment.GetEnvironmentVariable, withAudio: true);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Options.Usage);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"korvath cannot use its home folders: {e.Message}");
+        }
+        return null;
     }
 
     public static double MillisecondsSinceStart()
