@@ -53,7 +53,7 @@ public sealed class LoadingScreen : Behaviour
         });
         if (_failedWrite is null) return true;
         var t = GameContext.Texts(App);
-        ShowErrorPanel(t.Get("UI.Save.FailedTitle"), string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Save.Failed"), _failedWrite.FileName, _failedWrite.Reason));
+        ShowErrorPanel(t.Get("UI.Save.FailedTitle"), SaveNotice.Describe(t, _failedWrite));
         return false;
     }
 

@@ -4,6 +4,7 @@ using Korvath.Engine.Core;
 using Korvath.Engine.Platform;
 using Korvath.Engine.Routines;
 using Korvath.Engine.Ui;
+using Korvath.Game.Localization;
 
 namespace Korvath.Game.Scenes;
 
@@ -23,13 +24,16 @@ public sealed class SaveNotice(ScreenObject banner, Text message) : Behaviour
 
     private void Show(FileWriteException failure)
     {
-        var t = GameContext.Texts(App);
-        message.Content = string.Format(CultureInfo.InvariantCulture, t.Get("UI.Save.Failed"), failure.FileName, failure.Reason);
+        message.Content = Describe(GameContext.Texts(App), failure);
         banner.SetActive(true);
         banner.SetAsLastSibling();
         StopRoutine(_hide);
         _hide = StartRoutine(HideLater());
     }
+
+    /// <summary>What the player reads about a failed save: which file, why, and that the old copy is kept.</summary>
+    public static string Describe(LocalizationTable t, FileWriteException failure) =>
+        string.Format(CultureInfo.InvariantCulture, t.Get("UI.Save.Failed"), failure.FileName, failure.Reason);
 
     private IEnumerator HideLater()
     {
