@@ -20,6 +20,12 @@ public static class Program
             Console.Error.WriteLine(Options.Usage);
             return 2;
         }
+        // The headless host draws nothing, so it runs without a desktop (CI, the crash loop).
+        if (!options.Headless && !DesktopSession.Present(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DesktopSession.Needed);
+            return 1;
+        }
         if (options.BenchScene is { } bench) return Bench.Run(options, bench);
 
         List<ScriptStep>? steps = null;
@@ -38,7 +44,8 @@ public static class Program
 
         if (options.Headless) return RunHeadless(options, steps!);
 
-        using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: true);
+        using var run = OpenRun(options, withAudio: true);
+        if (run is null) return 2;
         using var window = new WindowHost("Korvath");
         var loop = new GameLoop(run, window, steps is null ? null : new ScriptRunner(steps, window.Screenshot));
         run.Start(options.Scene);
@@ -63,7 +70,8 @@ public static class Program
     /// <summary>The script on the headless host: no window, no sound, the log echoed to standard output.</summary>
     private static int RunHeadless(Options options, List<ScriptStep> steps)
     {
-        using var run = new GameRun(options, Environment.GetEnvironmentVariable, withAudio: false, echoLog: Console.Out);
+        using var run = OpenRun(options, withAudio: false, echoLog: Console.Out);
+        if (run is null) return 2;
         run.Start(options.Scene);
         try
         {
@@ -76,6 +84,25 @@ public static class Program
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>The run, or null after a line saying why its home cannot be used.</summary>
+    private static GameRun? OpenRun(Options options, bool withAudio, TextWriter? echoLog = null)
+    {
+        try
+        {
+            return new GameRun(options, Environment.GetEnvironmentVariable, withAudio, echoLog);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Options.Usage);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"korvath cannot use its home folders: {e.Message}");
+        }
+        return null;
     }
 
     public static double MillisecondsSinceStart()

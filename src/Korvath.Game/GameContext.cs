@@ -14,13 +14,17 @@ public sealed class GameContext
     {
         Services = services;
         Corrupt = new CorruptFiles(app.Log, app.Wall);
-        Records = new SavedRecords(app.Save, Corrupt);
+        Failures = new WriteFailures(app.Log);
+        Records = new SavedRecords(app.Save, Corrupt, Failures);
+        foreach (var store in new object[] { app.Settings, services.Achievements }.OfType<IWriteFailureSource>())
+            store.WriteFailed += Failures.Report;
         Scenes = new SceneChanger();
         Journal = new Journal(app.Save, Records, app.Settings, services, app.Log);
     }
 
     public GameServices Services { get; }
     public CorruptFiles Corrupt { get; }
+    public WriteFailures Failures { get; }
     public SavedRecords Records { get; }
     public SceneChanger Scenes { get; }
 

@@ -16,6 +16,7 @@ public sealed class GameRun : IDisposable
         Folders.Create();
         Log = new FileLog(Folders.Log, TimeProvider.System, echoLog);
         Log.Info($"Korvath starting; home data={Folders.Data} config={Folders.Config} state={Folders.State}");
+        LeftoverTempFiles.RemoveIn(Log, Folders.Data, Folders.Save, Folders.Config, Folders.State);
         DataRoot = DataFolder.Locate(AppContext.BaseDirectory);
         var corrupt = new CorruptFiles(Log, TimeProvider.System);
         var settings = new FileSettingsStore(Folders.Settings, corrupt);

@@ -12,7 +12,7 @@ namespace Korvath.Desktop.Input;
 /// </summary>
 public sealed unsafe class GlfwInputHooks : IDisposable
 {
-    private const int LeftButton = 0, Release = 0, ShiftMod = 1;
+    private const int LeftButton = 0, Release = 0, ShiftMod = 1, ControlMod = 2;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void ButtonCallback(nint window, int button, int action, int mods);
@@ -68,6 +68,8 @@ public sealed unsafe class GlfwInputHooks : IDisposable
         // Presses and repeats count (a held Backspace keeps deleting); releases do not.
         if (action != Release && WindowKeys.Map((KeyboardKey)key) is { } mapped)
             _latch.Add(WindowEvent.KeyPress(mapped, (mods & ShiftMod) != 0));
+        if (action != Release && (KeyboardKey)key == KeyboardKey.V && (mods & ControlMod) != 0)
+            ClipboardPaste.Feed(_latch, Raylib.GetClipboardText_());
     }
 
     private void OnChar(nint window, uint codepoint)

@@ -18,6 +18,9 @@ public static class PolledInput
         var shift = ShiftDown();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
             if (WindowKeys.Map((KeyboardKey)k) is { } key) latch.Add(WindowEvent.KeyPress(key, shift));
+        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (control && (Raylib.IsKeyPressed(KeyboardKey.V) || Raylib.IsKeyPressedRepeat(KeyboardKey.V)))
+            ClipboardPaste.Feed(latch, Raylib.GetClipboardText_());
         foreach (var (window, game) in WindowKeys.All)
             if (Raylib.IsKeyPressedRepeat(window)) latch.Add(WindowEvent.KeyPress(game, shift));
     }

@@ -20,11 +20,11 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
                 ? n : throw new ArgumentException($"{args[i - 1]} needs a number");
             switch (args[i])
             {
-                case "--home": home = Value(); break;
+                case "--home": home = Value() is { Length: > 0 } dir ? dir : throw new ArgumentException("--home needs a folder, not an empty name"); break;
                 case "--lang": lang = Value(); break;
-                case "--scene": scene = Number(); break;
+                case "--scene": scene = SceneNumber(Number(), "--scene"); break;
                 case "--script": script = Value(); break;
-                case "--bench": bench = Number(); break;
+                case "--bench": bench = SceneNumber(Number(), "--bench"); break;
                 case "--frames": frames = Math.Max(30, Number()); break;
                 case "--headless": headless = true; break;
                 default: throw new ArgumentException($"Unknown option {args[i]}");
@@ -33,4 +33,9 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
         if (headless && script is null) throw new ArgumentException("--headless needs --script FILE");
         return new Options(home, lang, scene, script, bench, frames, headless);
     }
+
+    private static int SceneNumber(int n, string option) => n >= 0 && n < SceneCount
+        ? n : throw new ArgumentException($"{option} takes a scene from 0 to {SceneCount - 1}, not {n}");
+
+    private static int SceneCount => Korvath.Game.KorvathGame.Scenes().Count();
 }

@@ -25,6 +25,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         _dataRoot = dataRoot;
         _log = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        AlsaErrors.Quiet();
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log.Warn("No audio device: the game runs silent");

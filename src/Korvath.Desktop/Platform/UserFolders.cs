@@ -18,6 +18,7 @@ public sealed record UserFolders(string Data, string Config, string State)
         if (!string.IsNullOrEmpty(home))
         {
             var root = Path.GetFullPath(home);
+            if (File.Exists(root)) throw new ArgumentException($"The home {home} is a file; it needs to be a folder");
             return new UserFolders(Path.Combine(root, "data"), Path.Combine(root, "config"), Path.Combine(root, "state"));
         }
         var user = env("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

@@ -1,7 +1,7 @@
 namespace Korvath.Engine.Platform;
 
 /// <summary>The private save folder. Names start with "/" ("/data.json"); every write is atomic.</summary>
-public sealed class SaveFolder(string root)
+public sealed class SaveFolder(string root, AtomicWriter? writer = null)
 {
     public string Root { get; } = root;
 
@@ -11,7 +11,10 @@ public sealed class SaveFolder(string root)
 
     public string ReadAllText(string name) => File.ReadAllText(PathOf(name));
 
-    public void WriteAllText(string name, string text) => AtomicFile.WriteAllText(PathOf(name), text);
+    private readonly AtomicWriter _writer = writer ?? AtomicWriter.Disk;
+
+    /// <summary>Throws <see cref="FileWriteException"/> when the file could not be replaced; it is then as it was.</summary>
+    public void WriteAllText(string name, string text) => _writer.WriteAllText(PathOf(name), text);
 
     public void Delete(string name) => File.Delete(PathOf(name));
 

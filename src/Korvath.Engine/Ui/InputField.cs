@@ -14,7 +14,7 @@ public sealed class InputField : Selectable
         set
         {
             value ??= "";
-            if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+            if (CharacterLimit > 0) value = TextElements.Take(value, CharacterLimit);
             if (_text == value) return;
             _text = value;
             Changed?.Invoke(value);
@@ -22,6 +22,7 @@ public sealed class InputField : Selectable
     }
 
     public string Placeholder { get; set; } = "";
+    /// <summary>The most characters the field holds, counted as a reader sees them (an emoji is one).</summary>
     public int CharacterLimit { get; set; }
     /// <summary>When set, only characters it accepts can be typed (digits for a number field).</summary>
     public Func<char, bool>? Accepts { get; set; }
@@ -38,19 +39,21 @@ public sealed class InputField : Selectable
     public event Action<string>? Changed;
     public event Action<string>? Submitted;
 
+    /// <summary>Adds typed or pasted text as far as the field takes it: no control characters, only accepted ones, up to the limit.</summary>
     public void Type(string typed)
     {
-        foreach (var ch in typed)
+        foreach (var element in TextElements.Of(typed))
         {
-            if (char.IsControl(ch)) continue;
-            if (Accepts is not null && !Accepts(ch)) continue;
-            Text += ch;
+            if (CharacterLimit > 0 && TextElements.Count(_text) >= CharacterLimit) return;
+            if (element.Any(char.IsControl)) continue;
+            if (Accepts is not null && !element.All(Accepts)) continue;
+            Text += element;
         }
     }
 
     public void Backspace()
     {
-        if (_text.Length > 0) Text = _text[..^1];
+        if (_text.Length > 0) Text = TextElements.DropLast(_text);
     }
 
     internal void Submit() => Submitted?.Invoke(_text);

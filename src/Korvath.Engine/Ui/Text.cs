@@ -3,13 +3,17 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Engine.Ui;
 
-/// <summary>A text with colour tags, aligned in its rectangle and wrapped at word boundaries when asked.</summary>
+/// <summary>
+/// A text with colour tags, aligned in its rectangle and wrapped at word boundaries when asked. With
+/// <see cref="Markup"/> off it is drawn exactly as written: the mode for anything typed or received.
+/// </summary>
 public sealed class Text : Graphic
 {
     // Only for texts outside any app (built before they join a scene); never changed.
     private static readonly RichTextColours StandardColours = new();
 
     private string _content = "";
+    private bool _markup = true;
     private List<TextRun>? _runs;
     private RichTextColours? _parsedWith;
     private int _parsedVersion;
@@ -37,6 +41,25 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>When false, tags are letters like any other: a name "&lt;b&gt;Bo&lt;/b&gt;" shows those brackets.</summary>
+    public bool Markup
+    {
+        get => _markup;
+        set
+        {
+            if (_markup == value) return;
+            _markup = value;
+            _runs = null;
+        }
+    }
+
+    /// <summary>Turns tags off (see <see cref="Markup"/>) and returns the text, for use where it is built.</summary>
+    public Text AsPlainText()
+    {
+        Markup = false;
+        return this;
+    }
+
     public float Size { get; set; } = 20;
     public Rgba Colour { get; set; } = Rgba.White;
     public FontWeight Weight { get; set; }
@@ -56,7 +79,7 @@ public sealed class Text : Graphic
             var palette = IsAttached && Owner.Scene is { } scene ? scene.App.TextColours : StandardColours;
             if (_runs is null || _parsedWith != palette || _parsedVersion != palette.Version)
             {
-                _runs = RichText.Parse(_content, palette);
+                _runs = _markup ? RichText.Parse(_content, palette) : _content.Length > 0 ? [new TextRun(_content, null, false)] : [];
                 _parsedWith = palette;
                 _parsedVersion = palette.Version;
             }

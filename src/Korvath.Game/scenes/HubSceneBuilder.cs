@@ -36,7 +36,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var info = Widgets.Label(card, "PlayerInfo", new Rect(24, 408, 372, 28), "", Theme.BodySize, Theme.Muted, TextAlign.Center);
         var record = Widgets.Label(card, "PlayerRecord", new Rect(24, 444, 372, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center);
         root.AddComponent(new AvatarController { PlayerAvatar = avatar, GameController = fighter });
-        root.AddComponent(new HubCard(fighter, name.RequireComponent<Text>(), info.RequireComponent<Text>(), record.RequireComponent<Text>()));
+        root.AddComponent(new HubCard(fighter, name.RequireComponent<Text>().AsPlainText(), info.RequireComponent<Text>(), record.RequireComponent<Text>()));
 
         var welcome = Widgets.Panel(root, "Welcome", new Rect(520, 120, 696, 536));
         Widgets.Label(welcome, "WelcomeTitle", new Rect(40, 40, 616, 48), t.Get("UI.Hub.Title"), Theme.TitleSize, Theme.Text, weight: FontWeight.Bold);

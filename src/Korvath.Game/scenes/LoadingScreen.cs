@@ -20,6 +20,7 @@ public sealed class LoadingScreen : Behaviour
 
     private GameContext _game = null!;
     private Routine? _loadNewScene;
+    private Engine.Platform.FileWriteException? _failedWrite;
 
     protected override void Awake() => _game = GameContext.Of(App);
 
@@ -37,19 +38,29 @@ public sealed class LoadingScreen : Behaviour
         App.TargetFrameRate = 30;
         App.KeepScreenOn = true;
 
-        var settings = App.Settings;
-        first_run = settings.GetInt(SettingsKeys.FirstRun);
-        if (first_run != 0) settings.SetInt(SettingsKeys.TutorialStep, 0);
-        else FirstRunReset();
+        first_run = App.Settings.GetInt(SettingsKeys.FirstRun);
+        if (WriteStartingFiles()) _loadNewScene = StartRoutine(LoadNewScene());
+    }
 
-        CreatePromotionFighters();
-        _loadNewScene = StartRoutine(LoadNewScene());
+    /// <summary>The start-up's writes; when one fails the error panel says which and that the old file is kept.</summary>
+    private bool WriteStartingFiles()
+    {
+        _failedWrite = _game.Failures.Collect(() =>
+        {
+            if (first_run != 0) App.Settings.SetInt(SettingsKeys.TutorialStep, 0);
+            else FirstRunReset();
+            CreatePromotionFighters();
+        });
+        if (_failedWrite is null) return true;
+        var t = GameContext.Texts(App);
+        ShowErrorPanel(t.Get("UI.Save.FailedTitle"), SaveNotice.Describe(t, _failedWrite));
+        return false;
     }
 
     private void FirstRunReset()
     {
         var settings = App.Settings;
-        App.Save.Clear();
+        ClearSave();
         settings.SetInt(SettingsKeys.TutorialStep, 5);
         settings.SetInt(SettingsKeys.Money, 3000);
         settings.SetInt(SettingsKeys.Ticket, 1);
@@ -62,6 +73,18 @@ public sealed class LoadingScreen : Behaviour
         foreach (var key in SettingsKeys.TechniqueLevels) settings.SetInt(key, 1);
         CreatePromotionData();
         App.Log.Info("First run: save folder emptied and starting balances set");
+    }
+
+    private void ClearSave()
+    {
+        try
+        {
+            App.Save.Clear();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _game.Failures.Report(new Engine.Platform.FileWriteException(App.Save.Root, e));
+        }
     }
 
     public void CreatePromotionData() => PromotionData.CreatePromotionData(_game.Records);
@@ -82,6 +105,7 @@ public sealed class LoadingScreen : Behaviour
     public void Continue()
     {
         ErrorPanel.SetActive(false);
+        _failedWrite = null;
         RestartLoadNewScene();
     }
 
@@ -92,12 +116,19 @@ public sealed class LoadingScreen : Behaviour
         _loadNewScene = StartRoutine(LoadNewScene());
     }
 
+    /// <summary>After a failed save: writes the start-up files again. Otherwise: signs in again.</summary>
     public void Retry()
     {
         ErrorPanel.SetActive(false);
+        if (_failedWrite is not null)
+        {
+            if (WriteStartingFiles()) RestartLoadNewScene();
+            return;
+        }
         _game.Services.SignIn.Authenticate(allowPrompt: true, status =>
         {
-            if (status == SignInStatus.NetworkError) ShowErrorPanel();
+            var t = GameContext.Texts(App);
+            if (status == SignInStatus.NetworkError) ShowErrorPanel(t.Get("UI.Loading.ErrorTitle"), t.Get("UI.Loading.ErrorText"));
             else if (status == SignInStatus.Success) RestartLoadNewScene();
         });
     }
@@ -106,9 +137,11 @@ public sealed class LoadingScreen : Behaviour
     /// While the panel asks the player to choose, the automatic scene change waits for that choice
     /// instead of pulling the panel away.
     /// </summary>
-    private void ShowErrorPanel()
+    private void ShowErrorPanel(string title, string text)
     {
         StopRoutine(_loadNewScene);
+        ErrorPanel.FindRequired("ErrorTitle").RequireComponent<Engine.Ui.Text>().Content = title;
+        ErrorPanel.FindRequired("ErrorText").RequireComponent<Engine.Ui.Text>().Content = text;
         ErrorPanel.SetActive(true);
     }
 }

@@ -56,7 +56,8 @@ public sealed class Registration : Behaviour
             Speed = StartingAttribute,
         };
         var game = GameContext.Of(App);
-        game.Records.Write(SaveFiles.Player, record);
+        // A failed save is reported on screen; the player stays here and can confirm again.
+        if (!game.Records.Write(SaveFiles.Player, record)) return;
         _saved = true;
         game.Scenes.ChangeScene(2);
     }

@@ -10,6 +10,7 @@ namespace Korvath.Game.Scenes;
 /// <summary>
 /// Serves every scene request: fades to a cover with a random prompt over 1 s, loads the scene
 /// 3 s after the request and clears the cover over the next second. Lives for the whole app run.
+/// One change at a time: a request while one is under way (cover, load, clear) is ignored.
 /// </summary>
 public sealed class SceneSwitcher : Behaviour
 {
@@ -23,6 +24,7 @@ public sealed class SceneSwitcher : Behaviour
     public string[] promptArray = [];
 
     private Switch? _listener;
+    private bool _switching;
 
     protected override void Awake()
     {
@@ -37,7 +39,19 @@ public sealed class SceneSwitcher : Behaviour
         GameContext.Of(App).Scenes.Register(_listener);
     }
 
-    public void SwitchScene(int scene) => StartRoutine(Fade(scene));
+    /// <summary>True from a request until its cover has cleared.</summary>
+    public bool Switching => _switching;
+
+    public void SwitchScene(int scene)
+    {
+        if (_switching)
+        {
+            App.Log.Info($"Scene {scene} asked for while a scene change is under way; ignored");
+            return;
+        }
+        _switching = true;
+        StartRoutine(Fade(scene));
+    }
 
     public string GetRandomPrompt()
     {
@@ -64,7 +78,11 @@ public sealed class SceneSwitcher : Behaviour
         FadeAll(255);
     }
 
-    private void Hide() => FadeAll(0).OnComplete(() => Owner.BlocksInput = false);
+    private void Hide() => FadeAll(0).OnComplete(() =>
+    {
+        Owner.BlocksInput = false;
+        _switching = false;
+    });
 
     private Engine.Tweens.Tween FadeAll(byte alpha)
     {

@@ -18,6 +18,12 @@ public static class SwitcherBuilder
         panel.AddComponent(new Image("cover/panel") { Tint = new Rgba(255, 255, 255, 0) });
         var prompt = panel.AddChild("prompt", new Rect(40, 44, 720, 72))
             .AddComponent(new Text("", Theme.BodySize, Theme.Text, TextAlign.Center) { Wrap = true, Tint = new Rgba(255, 255, 255, 0) });
+        var notice = Widgets.Panel(root, "SaveNotice", new Rect(240, 16, 800, 72));
+        var noticeText = Widgets.Label(notice, "SaveNoticeText", new Rect(20, 8, 760, 56), "", Theme.SmallSize, Theme.Text)
+            .RequireComponent<Text>().AsPlainText();
+        noticeText.Wrap = true;
+        notice.SetActive(false);
+        root.AddComponent(new SaveNotice(notice, noticeText));
         root.AddComponent(new SceneSwitcher
         {
             blackscreen = coverImage,

@@ -5,14 +5,16 @@ using Korvath.Game.State;
 namespace Korvath.Game.Services;
 
 /// <summary>Achievements kept in a file of the data home: progress reports and incremental steps.</summary>
-public sealed class FileAchievements : IAchievements
+public sealed class FileAchievements : IAchievements, IWriteFailureSource
 {
     private readonly string _path;
+    private readonly AtomicWriter _writer;
     private readonly Dictionary<string, AchievementProgress> _byId = [];
 
-    public FileAchievements(string path, CorruptFiles corrupt)
+    public FileAchievements(string path, CorruptFiles corrupt, AtomicWriter? writer = null)
     {
         _path = path;
+        _writer = writer ?? AtomicWriter.Disk;
         if (!File.Exists(path)) return;
         try
         {
@@ -46,5 +48,18 @@ public sealed class FileAchievements : IAchievements
         return a;
     }
 
-    private void Save() => AtomicFile.WriteAllText(_path, JsonHelper.ToJson(_byId.Values.ToArray(), prettyPrint: true));
+    public event Action<FileWriteException>? WriteFailed;
+
+    /// <summary>A failed write keeps the progress in memory; the next report writes all of it again.</summary>
+    private void Save()
+    {
+        try
+        {
+            _writer.WriteAllText(_path, JsonHelper.ToJson(_byId.Values.ToArray(), prettyPrint: true));
+        }
+        catch (FileWriteException e) when (WriteFailed is not null)
+        {
+            WriteFailed(e);
+        }
+    }
 }

@@ -7,5 +7,6 @@ public interface IRecordStore
 
     T[]? ReadList<T>(string name);
 
-    void Write<T>(string name, T record);
+    /// <summary>False when the record could not be written (the failure is reported where it happened).</summary>
+    bool Write<T>(string name, T record);
 }

@@ -33,7 +33,11 @@ public sealed class SavedChange(SavedRecords records, ISettingsStore settings) :
     public T[]? ReadList<T>(string name) =>
         _pending.files.TryGetValue(name, out var json) ? JsonHelper.FromJson<T>(json) ?? [] : records.ReadList<T>(name);
 
-    public void Write<T>(string name, T record) => _pending.files[name] = Records.ToJson(record);
+    public bool Write<T>(string name, T record)
+    {
+        _pending.files[name] = Records.ToJson(record);
+        return true;
+    }
 
     public void Report(string achievement, double progress) =>
         _pending.reports.Add(new JournalReport { kind = JournalReport.Achievement, name = achievement, value = progress });

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Korvath.Engine.Platform;
+using Korvath.Game.Services;
 
 namespace Korvath.Game.State;
 
@@ -7,7 +8,7 @@ namespace Korvath.Game.State;
 /// Reads and writes records in the save folder. A file that does not parse is kept aside, logged,
 /// and reads as missing, so the caller falls back to its documented default.
 /// </summary>
-public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt) : IRecordStore
+public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt, WriteFailures failures) : IRecordStore
 {
     public bool Exists(string name) => save.Exists(name);
 
@@ -39,9 +40,21 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt) : IRecor
         }
     }
 
-    public void Write<T>(string name, T record) => WriteJson(name, Records.ToJson(record));
+    /// <summary>False when the file could not be written: the failure is reported and the file is as it was.</summary>
+    public bool Write<T>(string name, T record) => WriteJson(name, Records.ToJson(record));
 
-    /// <summary>Writes a record already in its JSON form (a journal replays these).</summary>
-    public void WriteJson(string name, string json) => save.WriteAllText(name, json);
-
+    /// <summary>Writes a record already in its JSON form (a journal replays these); false as <see cref="Write{T}"/>.</summary>
+    public bool WriteJson(string name, string json)
+    {
+        try
+        {
+            save.WriteAllText(name, json);
+            return true;
+        }
+        catch (FileWriteException e)
+        {
+            failures.Report(e);
+            return false;
+        }
+    }
 }

@@ -11,7 +11,7 @@ public sealed class DailyCountingTests : IDisposable
     private readonly MemoryLog _log = new();
     private readonly ManualTimeProvider _clock = new(new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
 
-    private SavedRecords Records => new(_save, new CorruptFiles(_log, _clock));
+    private SavedRecords Records => new(_save, new CorruptFiles(_log, _clock), new Services.WriteFailures(_log));
 
     public void Dispose() => Directory.Delete(_save.Root, recursive: true);
 

@@ -22,24 +22,45 @@ public class SceneSwitchingTests
         Assert.Equal(0, cover.Tint.A);
     }
 
-    [Fact]
-    public void Two_requests_in_a_row_load_both_scenes_in_request_order()
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(1.0 / 30)]
+    [InlineData(2.5)]
+    [InlineData(3.5)]
+    public void A_request_while_a_change_is_under_way_is_ignored(double after)
     {
         using var game = new TestGame().Start(3);
         game.Context.Scenes.ChangeScene(2);
-        game.Host.Step();
+        game.Host.RunFor(after);
         game.Context.Scenes.ChangeScene(1);
-        game.Host.RunFor(5);
+        game.Host.RunFor(6);
+        Assert.Equal([3, 2], game.Loaded);
+        Assert.Equal(2, game.App.Current!.Index);
+    }
+
+    [Fact]
+    public void A_request_after_the_cover_has_cleared_is_served()
+    {
+        using var game = new TestGame().Start(3);
+        game.Context.Scenes.ChangeScene(2);
+        game.Host.RunFor(4.1);
+        game.Context.Scenes.ChangeScene(1);
+        game.Host.RunFor(4.1);
         Assert.Equal([3, 2, 1], game.Loaded);
     }
 
     [Fact]
-    public void Two_requests_in_the_same_frame_load_both_scenes_in_request_order()
+    public void Escape_after_Back_on_the_result_loads_the_main_screen_once()
     {
-        using var game = new TestGame().Start(3);
-        game.Context.Scenes.ChangeScene(2);
-        game.Context.Scenes.ChangeScene(1);
-        game.Host.RunFor(5);
-        Assert.Equal([3, 2, 1], game.Loaded);
+        using var arena = new Fight.Arena.ArenaScene(player: 30, enemy: 1);
+        var host = arena.Game.Host;
+        arena.RunToFinish();
+        host.RunUntil(() => host.IsShown("ResultPanel"), 10, "the result");
+        host.Tap("BackButton");
+        host.Press(Engine.Input.Key.Escape);
+        host.RunFor(1.5);
+        host.Press(Engine.Input.Key.Escape);
+        host.RunFor(6);
+        Assert.Equal([3, 2], arena.Game.Loaded);
     }
 }

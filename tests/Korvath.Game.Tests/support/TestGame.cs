@@ -13,12 +13,12 @@ namespace Korvath.Game.Tests.Support;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null)
+    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null)
     {
         Home = Directory.CreateTempSubdirectory("korvath-game-test").FullName;
         Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
-        Settings = new FileSettingsStore(Path.Combine(Home, "settings.json"), new CorruptFiles(Log, Wall));
-        Save = new SaveFolder(Path.Combine(Home, "save"));
+        Settings = new FileSettingsStore(Path.Combine(Home, "settings.json"), new CorruptFiles(Log, Wall), writer);
+        Save = new SaveFolder(Path.Combine(Home, "save"), writer);
         Directory.CreateDirectory(Save.Root);
         Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics };
         Platform = new AppPlatform(Settings, Save, new DataFolder(DataFolder.Locate(AppContext.BaseDirectory)), Log, Audio, Wall,

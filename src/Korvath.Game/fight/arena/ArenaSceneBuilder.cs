@@ -108,7 +108,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var card = Widgets.Panel(root, name, rect);
         card.AddChild(name + "Stripe", new Rect(left ? 0 : rect.W - 6, 0, 6, rect.H)).AddComponent(new Panel(colour, 3));
         var label = Widgets.Label(card, name + "Name", new Rect(20, 8, rect.W - 40, 34), "", Theme.HeadingSize - 4, Theme.Text,
-            left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+            left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>().AsPlainText();
         var bar = card.AddChild(name + "Health", new Rect(20, 50, rect.W - 40, 22)).AddComponent(new Slider
         {
             Interactable = false, ShowKnob = false, ClampsValue = false, TrackHeight = 18, FillColour = colour, TrackColour = Theme.Night, Min = 0, Max = 1, Value = 1,
