@@ -4,6 +4,7 @@ using Korvath.Engine.Platform;
 using Korvath.Engine.Randomness;
 using Korvath.Game;
 using Korvath.Game.Services;
+using Korvath.Game.State;
 
 namespace Korvath.Desktop.Hosting;
 
@@ -18,7 +19,7 @@ public sealed class GameRun : IDisposable
         Log.Info($"Korvath starting; home data={Folders.Data} config={Folders.Config} state={Folders.State}");
         DataRoot = DataFolder.Locate(AppContext.BaseDirectory);
         var corrupt = new CorruptFiles(Log, TimeProvider.System);
-        var settings = new FileSettingsStore(Folders.Settings, corrupt);
+        var settings = GameSettings.Open(Folders.Settings, corrupt);
         Audio = withAudio ? new RaylibAudio(DataRoot, Log) : null;
         var language = DeviceLanguage.Detect(options.Language, env);
         var platform = new AppPlatform(settings, new SaveFolder(Folders.Save), new DataFolder(DataRoot), Log,

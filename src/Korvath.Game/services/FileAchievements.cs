@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Korvath.Engine.Platform;
 using Korvath.Game.State;
 
@@ -13,16 +12,8 @@ public sealed class FileAchievements : IAchievements
     public FileAchievements(string path, CorruptFiles corrupt)
     {
         _path = path;
-        if (!File.Exists(path)) return;
-        try
-        {
-            foreach (var a in JsonHelper.FromJson<AchievementProgress>(File.ReadAllText(path)) ?? [])
-                _byId[a.id] = a;
-        }
-        catch (JsonException e)
-        {
-            corrupt.KeepAside(path, e.Message);
-        }
+        var saved = new GoodCopies(corrupt).Read(path, text => RecordBounds.CheckedList(JsonHelper.FromJson<AchievementProgress>(text) ?? []), out _);
+        foreach (var a in saved ?? []) _byId[a.id] = a;
     }
 
     public IReadOnlyDictionary<string, AchievementProgress> All => _byId;
