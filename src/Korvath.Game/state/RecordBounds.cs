@@ -22,7 +22,7 @@ public static class RecordBounds
     }
 
     /// <summary>The first entry out of bounds, by position.</summary>
-    public static string? Problem<T>(IReadOnlyList<T> list)
+    public static string? ListProblem<T>(IReadOnlyList<T> list)
     {
         for (var i = 0; i < list.Count; i++)
             if (Problem(list[i]) is { } problem) return $"entry {i}: {problem}";
@@ -31,5 +31,5 @@ public static class RecordBounds
 
     public static T Checked<T>(T record) => Problem(record) is { } problem ? throw new InvalidDataException(problem) : record;
 
-    public static T[] CheckedList<T>(T[] list) => Problem((IReadOnlyList<T>)list) is { } problem ? throw new InvalidDataException(problem) : list;
+    public static T[] CheckedList<T>(T[] list) => ListProblem(list) is { } problem ? throw new InvalidDataException(problem) : list;
 }
