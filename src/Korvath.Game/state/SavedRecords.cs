@@ -16,8 +16,7 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
     /// <summary>Whether anything is saved under the name, readable or not, or a good copy of it.</summary>
     public bool Holds(string name) => GoodCopies.Holds(save.PathOf(name));
 
-    public T? Read<T>(string name) where T : class =>
-        _copies.Read(save.PathOf(name), text => RecordBounds.Checked(Records.FromJson<T>(text)), out _);
+    public T? Read<T>(string name) where T : class => _copies.Read(save.PathOf(name), Parse<T>, out _);
 
     /// <summary>
     /// Reads the record; when the file is unreadable and no good copy is left, writes <paramref name="fresh"/>
@@ -25,7 +24,7 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
     /// </summary>
     public T? ReadOrStartAgain<T>(string name, Func<T> fresh, string what) where T : class
     {
-        var record = _copies.Read(save.PathOf(name), text => RecordBounds.Checked(Records.FromJson<T>(text)), out var source, what);
+        var record = _copies.Read(save.PathOf(name), Parse<T>, out var source, what);
         if (source != ReadSource.Unreadable) return record;
         var started = fresh();
         Write(name, started);
@@ -34,6 +33,8 @@ public sealed class SavedRecords(SaveFolder save, CorruptFiles corrupt)
 
     public T[]? ReadList<T>(string name) =>
         _copies.Read(save.PathOf(name), text => RecordBounds.CheckedList(JsonHelper.FromJson<T>(text) ?? []), out _);
+
+    private static T Parse<T>(string text) where T : class => RecordBounds.Checked(Records.FromJson<T>(text));
 
     public void Write<T>(string name, T record) => save.WriteAllText(name, Records.ToJson(record));
 }
