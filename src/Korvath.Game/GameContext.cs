@@ -19,7 +19,7 @@ public sealed class GameContext
         foreach (var store in new object[] { app.Settings, services.Achievements }.OfType<IWriteFailureSource>())
             store.WriteFailed += Failures.Report;
         Scenes = new SceneChanger();
-        Journal = new Journal(app.Save, Records, app.Settings, services, app.Log);
+        Journal = new Journal(app.Save, Records, app.Settings, services, Failures, app.Log);
     }
 
     public GameServices Services { get; }

@@ -4,6 +4,7 @@ using Korvath.Engine.Platform;
 using Korvath.Engine.Randomness;
 using Korvath.Game;
 using Korvath.Game.Services;
+using Korvath.Game.State;
 
 namespace Korvath.Desktop.Hosting;
 
@@ -19,7 +20,7 @@ public sealed class GameRun : IDisposable
         LeftoverTempFiles.RemoveIn(Log, Folders.Data, Folders.Save, Folders.Config, Folders.State);
         DataRoot = DataFolder.Locate(AppContext.BaseDirectory);
         var corrupt = new CorruptFiles(Log, TimeProvider.System);
-        var settings = new FileSettingsStore(Folders.Settings, corrupt);
+        var settings = GameSettings.Open(Folders.Settings, corrupt);
         Audio = withAudio ? new RaylibAudio(DataRoot, Log) : null;
         var language = DeviceLanguage.Detect(options.Language, env);
         var platform = new AppPlatform(settings, new SaveFolder(Folders.Save), new DataFolder(DataRoot), Log,

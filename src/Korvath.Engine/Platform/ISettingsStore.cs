@@ -8,4 +8,10 @@ public interface ISettingsStore
     string GetString(string key);
     void SetString(string key, string value);
     bool HasKey(string key);
+
+    /// <summary>
+    /// False when the store's file could not be read and no good copy was left: the values are then
+    /// defaults, not the player's, and must not be taken as a first run.
+    /// </summary>
+    bool Intact { get; }
 }

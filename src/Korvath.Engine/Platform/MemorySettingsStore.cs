@@ -11,6 +11,8 @@ public class MemorySettingsStore : ISettingsStore
 
     public bool HasKey(string key) => Ints.ContainsKey(key) || Texts.ContainsKey(key);
 
+    public virtual bool Intact => true;
+
     public void SetInt(string key, int value)
     {
         Ints[key] = value;

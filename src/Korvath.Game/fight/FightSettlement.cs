@@ -54,9 +54,9 @@ public sealed class FightSettlement
 
     public event Action<SettlementReport>? Settled;
 
-    public bool IsOnline => _settings.GetInt(SettingsKeys.IsOnlineFight) == 1;
+    public bool IsOnline => FightKind.IsOnline(_settings);
 
-    private string PromotionTitle => _settings.GetString(SettingsKeys.CurrentPromotion);
+    private string PromotionTitle => Promotions.Current(_settings);
 
     /// <summary>What the settlement under way writes.</summary>
     private SavedChange Change => _change ?? throw new InvalidOperationException("No settlement under way");

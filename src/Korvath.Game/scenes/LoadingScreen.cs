@@ -47,7 +47,9 @@ public sealed class LoadingScreen : Behaviour
     {
         _failedWrite = _game.Failures.Collect(() =>
         {
-            if (first_run != 0) App.Settings.SetInt(SettingsKeys.TutorialStep, 0);
+            var settings = App.Settings;
+            if (first_run != 0) settings.SetInt(SettingsKeys.TutorialStep, 0);
+            else if (!settings.Intact && _game.Records.Holds(SaveFiles.Player)) KeepSavedFighter();
             else FirstRunReset();
             CreatePromotionFighters();
         });
@@ -87,6 +89,17 @@ public sealed class LoadingScreen : Behaviour
         }
     }
 
+    /// <summary>
+    /// The settings were lost, so "first_run" 0 is only their default: a fighter on disk says the
+    /// player got past registration. Marked as a later run so the next start keeps the fighter too.
+    /// </summary>
+    private void KeepSavedFighter()
+    {
+        App.Settings.SetInt(SettingsKeys.FirstRun, 1);
+        App.Settings.SetInt(SettingsKeys.TutorialStep, 0);
+        App.Log.Warn("Settings unreadable but a saved fighter is here: no first-run reset, the save folder is kept");
+    }
+
     public void CreatePromotionData() => PromotionData.CreatePromotionData(_game.Records);
 
     public void CreatePromotionFighters()
@@ -98,7 +111,8 @@ public sealed class LoadingScreen : Behaviour
     public IEnumerator LoadNewScene()
     {
         yield return Wait.Seconds(WaitSeconds);
-        _game.Scenes.ChangeScene(App.Save.Exists(SaveFiles.Player) ? 2 : 1);
+        // Read, not only looked for: a damaged record is recovered from its good copy before the choice.
+        _game.Scenes.ChangeScene(_game.Records.Read<Parametres>(SaveFiles.Player) is not null ? 2 : 1);
     }
 
     /// <summary>Leaves the error panel for the scene the saved state calls for.</summary>

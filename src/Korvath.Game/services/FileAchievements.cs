@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Korvath.Engine.Platform;
 using Korvath.Game.State;
 
@@ -15,16 +14,8 @@ public sealed class FileAchievements : IAchievements, IWriteFailureSource
     {
         _path = path;
         _writer = writer ?? AtomicWriter.Disk;
-        if (!File.Exists(path)) return;
-        try
-        {
-            foreach (var a in JsonHelper.FromJson<AchievementProgress>(File.ReadAllText(path)) ?? [])
-                _byId[a.id] = a;
-        }
-        catch (JsonException e)
-        {
-            corrupt.KeepAside(path, e.Message);
-        }
+        var saved = new GoodCopies(corrupt).Read(path, text => RecordBounds.CheckedList(JsonHelper.FromJson<AchievementProgress>(text) ?? []), out _);
+        foreach (var a in saved ?? []) _byId[a.id] = a;
     }
 
     public IReadOnlyDictionary<string, AchievementProgress> All => _byId;

@@ -11,16 +11,18 @@ namespace Korvath.Game.State;
 /// next start; every state write sets a value, so a replay lands the same result. A report that fails
 /// is logged and never undoes or blocks the change.
 /// </summary>
-public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStore settings, GameServices services, ILog log)
+public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStore settings, GameServices services, WriteFailures failures, ILog log)
 {
     public const string FileName = "settlement.journal";
 
     public bool Pending => save.Exists(FileName);
 
-    public void Commit(SavedChange change)
+    /// <summary>False when not even the journal could be written: then nothing of the change is written.</summary>
+    public bool Commit(SavedChange change)
     {
-        save.WriteAllText(FileName, Records.ToJson(change.Pending));
+        if (!TryWrite(Records.ToJson(change.Pending))) return false;
         Apply(change.Pending);
+        return true;
     }
 
     /// <summary>Finishes a change a kill interrupted; a journal that cannot be read is kept aside and logged.</summary>
@@ -46,13 +48,33 @@ public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStor
     {
         if (pending.files.Count > 0 || pending.ints.Count > 0)
         {
-            foreach (var (name, json) in pending.files) records.WriteJson(name, json);
+            foreach (var (name, json) in pending.files)
+            {
+                // The journal stays: the next start writes the change again.
+                if (records.WriteJson(name, json)) continue;
+                log.Warn("The settlement waits in its journal for the next start");
+                return;
+            }
             foreach (var (key, value) in pending.ints) settings.SetInt(key, value);
             // The state is in: a replay from here on only sends the reports (a kill among them may send some twice).
-            save.WriteAllText(FileName, Records.ToJson(new JournalRecord { reports = pending.reports }));
+            if (!TryWrite(Records.ToJson(new JournalRecord { reports = pending.reports }))) return;
         }
         foreach (var report in pending.reports) Send(report);
         save.Delete(FileName);
+    }
+
+    private bool TryWrite(string json)
+    {
+        try
+        {
+            save.WriteAllText(FileName, json);
+            return true;
+        }
+        catch (FileWriteException e)
+        {
+            failures.Report(e);
+            return false;
+        }
     }
 
     private void Send(JournalReport report)

@@ -21,9 +21,8 @@ public sealed class SavedChange(SavedRecords records, ISettingsStore settings) :
     /// <summary>Adds to a balance; refused (false, nothing changed) below 0 or past the largest int.</summary>
     public bool TryAdd(string key, int amount)
     {
-        var sum = (long)GetInt(key) + amount;
-        if (sum < 0 || sum > int.MaxValue) return false;
-        SetInt(key, (int)sum);
+        if (!Balances.TrySum(GetInt(key), amount, out var result)) return false;
+        SetInt(key, result);
         return true;
     }
 

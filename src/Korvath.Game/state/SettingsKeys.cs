@@ -26,6 +26,9 @@ public static class SettingsKeys
     public const string PlayerMmrOnlineFight = "playerMmrOnlineFight";
     public const string MmrChange = "MMRChange";
 
+    /// <summary>Not written by the game; a balance all the same, so reads keep it at or above zero.</summary>
+    public const string Cash = "cash";
+
     /// <summary>Our own: how the local sign-in stand-in answers ("", "network_error", "cancelled").</summary>
     public const string SignInFailure = "signin_failure";
 

@@ -44,7 +44,7 @@ public sealed class AtomicWriterTests : IDisposable
     [Fact]
     public void A_failed_settings_write_is_told_once_and_the_value_stays_in_memory()
     {
-        var store = new FileSettingsStore(_dir.PathOf("settings.json"), new CorruptFiles(new MemoryLog(), new Timing.ManualTimeProvider(DateTimeOffset.UnixEpoch)), FullDisk);
+        var store = new FileSettingsStore(_dir.PathOf("settings.json"), new CorruptFiles(new MemoryLog(), new Timing.ManualTimeProvider(DateTimeOffset.UnixEpoch)), writer: FullDisk);
         var failures = new List<FileWriteException>();
         store.WriteFailed += failures.Add;
         store.SetInt("money", 5);

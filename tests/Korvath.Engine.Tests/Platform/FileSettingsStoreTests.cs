@@ -67,4 +67,39 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(text, File.ReadAllText(_dir.PathOf("settings.json.corrupt-20261222T103000Z")));
         Assert.Single(_log.Errors);
     }
+
+    private sealed class NoNegativeMoney : IRecordRule<SettingsValues>
+    {
+        public string? Problem(SettingsValues values) => values.Ints.GetValueOrDefault("money") < 0 ? "negative money" : null;
+    }
+
+    private FileSettingsStore OpenChecked() => new(SettingsPath, new CorruptFiles(_log, Clock), new NoNegativeMoney());
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\":{\"first_run\":1,\"mon")]
+    [InlineData("{\"ints\":{\"first_run\":1,\"money\":-3600}}")]
+    [InlineData("[1,2]")]
+    public void A_bad_settings_file_falls_back_to_the_copy_kept_at_the_last_good_read(string damaged)
+    {
+        var store = OpenChecked();
+        store.SetInt("first_run", 1);
+        store.SetInt("money", 3000);
+        OpenChecked().SetInt("money", 2500); // read good: the copy holds 3000, then the file 2500
+        File.WriteAllText(SettingsPath, damaged);
+
+        var later = OpenChecked();
+        Assert.Equal((ReadSource.GoodCopy, true, 1, 3000), (later.Source, later.Intact, later.GetInt("first_run"), later.GetInt("money")));
+        Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void The_store_tells_a_fresh_install_from_a_lost_file()
+    {
+        Assert.Equal((ReadSource.Missing, true), (OpenChecked().Source, OpenChecked().Intact));
+        File.WriteAllText(SettingsPath, "{ not json");
+        var lost = OpenChecked();
+        Assert.Equal((ReadSource.Unreadable, false), (lost.Source, lost.Intact));
+        Assert.True(new MemorySettingsStore().Intact);
+    }
 }

@@ -70,6 +70,34 @@ public class LoadingScreenTests
         game.Host.RunUntil(() => game.App.Current!.Index == 1, 6);
     }
 
+    [Theory]
+    [InlineData("{\"ints\":{\"first_run\":1,\"mon")]
+    [InlineData("")]
+    [InlineData("{\"ints\":{\"first_run\":1,\"money\":-3600}}")]
+    [InlineData(null)]
+    public void Settings_lost_without_a_good_copy_never_empty_a_save_folder_holding_a_fighter(string? damaged)
+    {
+        using var first = new TestGame();
+        first.Settings.SetInt(SettingsKeys.FirstRun, 1);
+        first.Save.WriteAllText(SaveFiles.Player, Records.ToJson(new Parametres { name = "Kept" }));
+        using var game = first.Restart(g =>
+        {
+            // null: a folder in the file's place
+            File.Delete(g.SettingsPath);
+            if (damaged is null) Directory.CreateDirectory(g.SettingsPath);
+            else File.WriteAllText(g.SettingsPath, damaged);
+        }).Start(0);
+
+        Assert.True(game.Save.Exists(SaveFiles.Player));
+        Assert.Equal((1, 0), (game.Settings.GetInt(SettingsKeys.FirstRun), game.Settings.GetInt(SettingsKeys.TutorialStep)));
+        game.Host.RunUntil(() => game.App.Current!.Index == 2, 6);
+        Assert.Equal("Kept", game.Host.Get<Engine.Ui.Text>("PlayerName").Plain);
+        Assert.Single(game.Log.Errors);
+
+        using var next = game.Restart().Start(0);
+        Assert.True(next.Save.Exists(SaveFiles.Player));
+    }
+
     [Fact]
     public void The_generated_roster_is_the_same_at_every_start()
     {

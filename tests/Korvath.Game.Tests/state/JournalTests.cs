@@ -16,14 +16,14 @@ public class JournalTests
         var change = new SavedChange(game.Context.Records, game.Settings);
         change.TryAdd(SettingsKeys.Money, 600);
         change.Write(SaveFiles.Player, new Parametres { name = "Ivan", win = 4 });
-        change.Write(SaveFiles.Promotion(Promotions.Demolition), new Promotion { Title = Promotions.Demolition, FightersCount = 20, PlayerRating = 9, FightsCount = 6 });
+        change.Write(SaveFiles.Promotion(Promotions.Demolition), new Promotion { Title = Promotions.Demolition, FightersCount = 20, PlayerRating = 9, NextOpponentID = 8, FightsCount = 6 });
         change.Report(GPGSIds.achievement_challenger, 100);
         change.LogEvent("win");
         return change;
     }
 
     private static Journal JournalOf(TestGame game, GameServices? services = null) =>
-        new(game.Save, game.Context.Records, game.Settings, services ?? game.Services, game.Log);
+        new(game.Save, game.Context.Records, game.Settings, services ?? game.Services, game.Context.Failures, game.Log);
 
     [Fact]
     public void A_committed_change_lands_whole_and_leaves_no_journal()
@@ -101,6 +101,20 @@ public class JournalTests
         Assert.Equal(prize, fight.Run.Prize);
         Assert.Equal(after, fight.Money);
         Assert.Equal(4, fight.SavedPlayer.win);
+    }
+
+    [Fact]
+    public void A_fight_whose_settings_name_no_promotion_settles_the_first_promotion_and_keeps_the_fighter()
+    {
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), before: game =>
+        {
+            game.Settings.SetInt(SettingsKeys.IsOnlineFight, 2);
+            game.Settings.SetString(SettingsKeys.CurrentPromotion, "data");
+        });
+        fight.Finish(FinishState.Win);
+
+        Assert.Equal(("Player", 4), (fight.SavedPlayer.name, fight.SavedPlayer.win));
+        Assert.Equal(6, fight.SavedPromotion.FightsCount);
     }
 
     private sealed class BrokenAchievements : IAchievements

@@ -10,11 +10,11 @@ public class SavedRecordsTests
     /// <summary>A fighter, a promotion and a list file: an int field of each record kind.</summary>
     private static readonly string[] Files = [SaveFiles.Player, SaveFiles.Promotion(Promotions.Warrior), SaveFiles.ActiveDaily];
 
-    /// <summary>Writes the number into an int field of each file.</summary>
+    /// <summary>Writes the number into an int field of each file, one that has no bounds of its own.</summary>
     private static void WriteIntFields(TestGame game, string number)
     {
-        game.Save.WriteAllText(Files[0], $$"""{"win":{{number}}}""");
-        game.Save.WriteAllText(Files[1], $$"""{"PlayerRating":{{number}}}""");
+        game.Save.WriteAllText(Files[0], $$"""{"id":{{number}}}""");
+        game.Save.WriteAllText(Files[1], $$"""{"LevelRequired":{{number}},"FightersCount":100,"PlayerRating":100,"NextOpponentID":99}""");
         game.Save.WriteAllText(Files[2], $$"""{"fighters":[{"id":{{number}}}]}""");
     }
 
@@ -44,8 +44,8 @@ public class SavedRecordsTests
         WriteIntFields(game, number);
 
         var records = game.Context.Records;
-        Assert.Equal(expected, records.Read<Parametres>(Files[0])!.win);
-        Assert.Equal(expected, records.Read<Promotion>(Files[1])!.PlayerRating);
+        Assert.Equal(expected, records.Read<Parametres>(Files[0])!.id);
+        Assert.Equal(expected, records.Read<Promotion>(Files[1])!.LevelRequired);
         Assert.Equal(expected, Assert.Single(records.ReadList<Quest>(Files[2])!).id);
         Assert.Empty(game.Log.Errors);
     }

@@ -3,6 +3,7 @@ using Korvath.Engine.Platform;
 using Korvath.Engine.Randomness;
 using Korvath.Engine.Timing;
 using Korvath.Game.Services;
+using Korvath.Game.State;
 
 namespace Korvath.Game.Tests.Support;
 
@@ -14,10 +15,15 @@ namespace Korvath.Game.Tests.Support;
 public sealed class TestGame : IDisposable
 {
     public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null)
+        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer)
     {
-        Home = Directory.CreateTempSubdirectory("korvath-game-test").FullName;
+    }
+
+    private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer)
+    {
+        Home = home;
         Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
-        Settings = new FileSettingsStore(Path.Combine(Home, "settings.json"), new CorruptFiles(Log, Wall), writer);
+        Settings = GameSettings.Open(SettingsPath, new CorruptFiles(Log, Wall), writer);
         Save = new SaveFolder(Path.Combine(Home, "save"), writer);
         Directory.CreateDirectory(Save.Root);
         Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics };
@@ -41,6 +47,18 @@ public sealed class TestGame : IDisposable
     public HeadlessHost Host { get; }
 
     public GameContext Context => GameContext.Of(App);
+
+    public string SettingsPath => Path.Combine(Home, "settings.json");
+
+    /// <summary>
+    /// A later run of the game over the same home; <paramref name="between"/> acts on the home in
+    /// between, the way a crash or a damaged disk would. Whichever game is disposed removes the home.
+    /// </summary>
+    public TestGame Restart(Action<TestGame>? between = null)
+    {
+        between?.Invoke(this);
+        return new TestGame(Home, null, "en", Wall.GetUtcNow(), null);
+    }
 
     /// <summary>Loads a scene directly (a developer start), with the switcher in place.</summary>
     public TestGame Start(int scene)

@@ -20,7 +20,7 @@ public static class ArenaLoading
         Parametres sceneDefault, out Promotion? promotion)
     {
         promotion = null;
-        if (settings.GetInt(SettingsKeys.IsOnlineFight) != 0)
+        if (FightKind.IsOnline(settings))
         {
             sceneDefault.name = settings.GetString(SettingsKeys.NameOnlineFight);
             sceneDefault.surname = settings.GetString(SettingsKeys.SurnameOnlineFight);
@@ -31,9 +31,8 @@ public static class ArenaLoading
             sceneDefault.Speed = settings.GetInt(SettingsKeys.SpeedOnlineFight);
             return (sceneDefault, null);
         }
-        var title = settings.GetString(SettingsKeys.CurrentPromotion);
-        if (!Promotions.IsKnown(title)) return (null, NoOpponent);
-        promotion = records.Read<Promotion>(SaveFiles.Promotion(title));
+        var title = Promotions.Current(settings);
+        promotion = PromotionData.Read(records, title);
         if (promotion is null || !data.Exists(title + ".json")) return (null, NoOpponent);
         var roster = JsonHelper.FromJson<Parametres>(data.ReadAllText(title + ".json")) ?? [];
         var wanted = promotion.NextOpponentID > promotion.PlayerRating ? promotion.NextOpponentID - 1 : promotion.NextOpponentID;

@@ -12,7 +12,7 @@ public class LoadFailureTests
         // what is wrong: a saved player, the promotion file's content (null: no file) -> the message key
         { "no saved fighter", false, null, ArenaLoading.MissingSave },
         { "no promotion file", true, null, ArenaLoading.NoOpponent },
-        { "a rank the roster lacks", true, """{"Title":"Demolition","NextOpponentID":150,"PlayerRating":100,"FightersCount":160}""", ArenaLoading.NoOpponent },
+        { "a rank the roster lacks", true, """{"Title":"Demolition","NextOpponentID":100,"PlayerRating":100,"FightersCount":100}""", ArenaLoading.NoOpponent },
     };
 
     [Theory]
@@ -25,7 +25,7 @@ public class LoadFailureTests
         game.Settings.SetString(SettingsKeys.CurrentPromotion, Promotions.Demolition);
         if (savedPlayer) game.Context.Records.Write(SaveFiles.Player, new Parametres { name = "Ivan", Strange = 5 });
         if (promotion is not null) game.Save.WriteAllText(SaveFiles.Promotion(Promotions.Demolition), promotion);
-        var before = Directory.GetFiles(game.Save.Root).ToDictionary(f => f, File.ReadAllText);
+        var before = SavedFiles(game);
         game.Start(3);
         game.Host.RunFor(8);
 
@@ -35,6 +35,11 @@ public class LoadFailureTests
         Assert.False(game.Host.IsShown("tactic_timer"));
         game.Host.Tap("FailureBack");
         game.Host.RunUntil(() => game.App.Current!.Index == 2, 5);
-        Assert.Equal(before, Directory.GetFiles(game.Save.Root).ToDictionary(f => f, File.ReadAllText));
+        Assert.Equal(before, SavedFiles(game));
     }
+
+    // The last good copies a read leaves beside the files are no saved state of their own.
+    private static Dictionary<string, string> SavedFiles(TestGame game) =>
+        Directory.GetFiles(game.Save.Root).Where(f => !f.EndsWith(Engine.Platform.GoodCopies.Suffix, StringComparison.Ordinal))
+            .ToDictionary(f => f, File.ReadAllText);
 }
