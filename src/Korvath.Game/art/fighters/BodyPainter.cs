@@ -117,16 +117,18 @@ internal sealed class BodyPainter
         Add(view, arm.Joint, Vector2.Lerp(arm.Joint, arm.End, 0.35f), P.ForearmRadius * 1.1f);
         Flush(painter, skin, view);
 
-        // Fingers curl under the padding on the palm side, which faces down or back along the forearm.
+        // A strap round the wrist, then the fingers curled on the palm side (down, or back towards
+        // the face in a guard), then the padding over the knuckles.
+        Add(view, arm.End - fore * 13, arm.End - fore * 8, P.ForearmRadius * 0.95f);
+        Flush(painter, palette.Band, view);
         var palm = new Vector2(fore.Y, -fore.X);
         if (palm.Y > 0.2f || (MathF.Abs(palm.Y) <= 0.2f && palm.X > 0)) palm = -palm;
-        var fingers = arm.End + fore * 3 + palm * 6;
-        painter.Capsule(view.Map(fingers - fore * 4), view.Map(fingers + fore * 2), view.Thick(5.6f), palette.PalmOutline);
-        painter.Capsule(view.Map(fingers - fore * 4), view.Map(fingers + fore * 2), view.Thick(4.2f), palette.Palm);
+        var fingers = arm.End + fore * 2 + palm * 6.5f;
+        painter.Capsule(view.Map(fingers - fore * 4), view.Map(fingers + fore * 2), view.Thick(5.4f), palette.PalmOutline);
+        painter.Capsule(view.Map(fingers - fore * 4), view.Map(fingers + fore * 2), view.Thick(4f), palette.Palm);
 
-        Add(view, arm.End - fore * 4, arm.End + fore * 3, P.GloveRadius);
+        Add(view, arm.End - fore * 5, arm.End + fore * 3, P.GloveRadius);
         Flush(painter, glove, view);
-        painter.Capsule(view.Map(arm.End - fore * 11 + palm), view.Map(arm.End - fore * 8 + palm), view.Thick(P.ForearmRadius + 1.4f), palette.Trim);
     }
 
     private void Add(in BodyView view, Vector2 a, Vector2 b, float radius) => _batch.Add(view.Map(a), view.Map(b), view.Thick(radius));

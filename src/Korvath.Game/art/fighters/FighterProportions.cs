@@ -26,7 +26,7 @@ internal static class FighterProportions
     public const float UpperArmRadius = 10.5f;
     public const float ForearmRadius = 8.8f;
     /// <summary>A small open-finger MMA glove: padding over the knuckles, not a boxing mitt.</summary>
-    public const float GloveRadius = 10.5f;
+    public const float GloveRadius = 11.5f;
     public const float NeckRadius = 9;
     public const float ChestRadius = 25.5f;
     public const float WaistRadius = 20f;

@@ -70,15 +70,15 @@ public sealed class HitEffects(Func<double> time) : Graphic
         var fade = 1 - k;
         var colour = block ? HitLook.BlockSpark : HitLook.Spark;
         var scale = size * (block ? 0.7f : 1f);
-        painter.FillCircleGradient(at, (18 + 22 * k) * scale, context.Shade(HitLook.Core.WithAlpha(0.95f * fade), Tint), Rgba.Transparent);
-        painter.StrokeCircle(at, (10 + 36 * k) * scale, 3.5f * fade * scale + 0.5f, context.Shade(colour.WithAlpha(fade), Tint));
+        painter.FillCircleGradient(at, (26 + 20 * k) * scale, context.Shade(HitLook.Core.WithAlpha(fade), Tint), Rgba.Transparent);
+        painter.StrokeCircle(at, (10 + 36 * k) * scale, 4.5f * fade * scale + 1f, context.Shade(colour.WithAlpha(fade), Tint));
         if (block) return;
         for (var i = 0; i < Rays; i++)
         {
             var angle = i * MathF.Tau / Rays + (i % 2) * 0.25f;
             var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var reach = (i % 2 == 0 ? 1f : 0.7f) * scale;
-            painter.Line(at + dir * (12 + 26 * k) * reach, at + dir * (26 + 42 * k) * reach, 3.2f * fade + 0.6f, context.Shade(colour.WithAlpha(fade), Tint));
+            painter.Line(at + dir * (14 + 24 * k) * reach, at + dir * (34 + 40 * k) * reach, 4.5f * fade + 1f, context.Shade(colour.WithAlpha(fade), Tint));
         }
     }
 

@@ -10,7 +10,7 @@ public static class HitLook
     public static readonly Rgba Spark = Theme.Gold;
     /// <summary>A block lands on the gloves: a cold, smaller thud.</summary>
     public static readonly Rgba BlockSpark = Theme.BlueCorner.Lighten(0.55f);
-    public static readonly Rgba Damage = Theme.RedCorner.Lighten(0.15f);
+    public static readonly Rgba Damage = Theme.RedCorner.Lighten(0.3f);
     public static readonly Rgba DamageShadow = Theme.Night;
     public const float NumberSize = Theme.HeadingSize;
 
