@@ -119,8 +119,9 @@ internal sealed class BodyPainter
 
         // A strap round the wrist, then the fingers curled on the palm side (down, or back towards
         // the face in a guard), then the padding over the knuckles.
-        Add(view, arm.End - fore * 13, arm.End - fore * 8, P.ForearmRadius * 0.95f);
-        Flush(painter, palette.Band, view);
+        // Flat, not shaded: at arena size nobody sees the strap's volume, only its colour.
+        painter.Capsule(view.Map(arm.End - fore * 13), view.Map(arm.End - fore * 8), view.Thick(P.ForearmRadius * 0.95f) + Outline(view), palette.Band.Outline);
+        painter.Capsule(view.Map(arm.End - fore * 13), view.Map(arm.End - fore * 8), view.Thick(P.ForearmRadius * 0.95f), palette.Band.Fill);
         var palm = new Vector2(fore.Y, -fore.X);
         if (palm.Y > 0.2f || (MathF.Abs(palm.Y) <= 0.2f && palm.X > 0)) palm = -palm;
         var fingers = arm.End + fore * 2 + palm * 6.5f;
