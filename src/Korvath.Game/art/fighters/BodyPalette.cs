@@ -1,6 +1,5 @@
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
-using Korvath.Game.Ui;
 
 namespace Korvath.Game.Art.Fighters;
 
@@ -15,11 +14,15 @@ internal readonly struct BodyPalette
         Corner = Tone.Of(look.CornerColour, finish);
         CornerBack = Tone.Of(look.CornerBack, finish);
         Band = Tone.Of(look.Band, finish);
-        Cuff = Tone.Of(Theme.Text, finish);
-        CuffBack = Tone.Of(Theme.Text.Scale(0.8f), finish);
         Hair = Tone.Of(look.Hair == HairStyle.Buzz ? Rgba.Lerp(look.HairColour, look.SkinTone, 0.35f) : look.HairColour, finish);
+        BeardTone = Tone.Of(look.BeardColour, finish);
+        Trim = finish.Apply(look.Trim);
         Features = finish.Apply(look.Features);
         Ear = finish.Apply(look.SkinTone.Scale(0.82f));
+        Palm = finish.Apply(look.SkinTone.Scale(0.9f));
+        PalmOutline = finish.Apply(look.SkinTone.Scale(0.38f), 0.45f);
+        Pattern = look.Pattern;
+        Beard = look.Beard;
     }
 
     public Tone Skin { get; }
@@ -27,9 +30,14 @@ internal readonly struct BodyPalette
     public Tone Corner { get; }
     public Tone CornerBack { get; }
     public Tone Band { get; }
-    public Tone Cuff { get; }
-    public Tone CuffBack { get; }
     public Tone Hair { get; }
+    public Tone BeardTone { get; }
+    public Rgba Trim { get; }
     public Rgba Features { get; }
     public Rgba Ear { get; }
+    /// <summary>The curled fingers an open-finger glove leaves bare.</summary>
+    public Rgba Palm { get; }
+    public Rgba PalmOutline { get; }
+    public ShortsPattern Pattern { get; }
+    public Beard Beard { get; }
 }

@@ -13,9 +13,11 @@ internal readonly struct BodyView
     private readonly float _facing;
     private readonly float _pivot;
     private readonly float _turn;
+    private readonly float _breadth;
 
-    public BodyView(Vector2 origin, float scale, float facing, BodySkeleton body)
+    public BodyView(Vector2 origin, float scale, float facing, BodySkeleton body, float breadth = 1f)
     {
+        _breadth = breadth;
         _origin = origin;
         _scale = scale;
         _facing = facing;
@@ -35,4 +37,7 @@ internal readonly struct BodyView
         new(_origin.X + _facing * (_pivot + (model.X - _pivot) * _turn) * _scale, _origin.Y - model.Y * _scale);
 
     public float Size(float model) => model * _scale;
+
+    /// <summary>A thickness of the body in screen px: the build makes a heavier fighter broader, not taller.</summary>
+    public float Thick(float model) => model * _scale * _breadth;
 }

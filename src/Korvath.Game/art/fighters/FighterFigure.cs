@@ -18,6 +18,7 @@ public sealed class FighterFigure(FighterLook look, bool facesRight) : Graphic
     private static readonly float[] RestPose = new float[C.Count];
     private readonly BodySkeleton _body = new();
     private readonly BodySkeleton _partner = new();
+    private readonly BodySkeleton _probe = new();
     private readonly BodyPainter _painter = new();
     private Animator? _animator;
 
@@ -29,21 +30,24 @@ public sealed class FighterFigure(FighterLook look, bool facesRight) : Graphic
     /// <summary>The player stands left facing right, the opponent right facing left.</summary>
     public bool FacesRight { get; set; } = facesRight;
 
+    /// <summary>Screen px the whole figure is pushed by, for a recoil on top of the pose.</summary>
+    public Vector2 Offset { get; set; }
+
     public override void Draw(IPainter painter, in DrawContext context)
     {
         if (Tint.A == 0 || context.Opacity <= 0) return;
         var pose = CurrentPose();
         var scale = context.Rect.H / P.ModelHeight;
-        var floor = new Vector2(context.Rect.Center.X, context.Rect.Bottom - P.FloorInset * scale);
+        var floor = new Vector2(context.Rect.Center.X, context.Rect.Bottom - P.FloorInset * scale) + Offset;
         var facing = FacesRight ? 1f : -1f;
 
         _body.Solve(pose);
-        var view = new BodyView(floor, scale, facing, _body);
+        var view = new BodyView(floor, scale, facing, _body, Look.Build);
         var palette = new BodyPalette(Look, _body.Flash, context, Tint);
         var withPartner = pose[C.Ground] >= 0.5f;
 
         if (withPartner) _partner.Solve(pose, C.Partner);
-        var partnerView = new BodyView(floor, scale, -facing, _partner);
+        var partnerView = new BodyView(floor, scale, -facing, _partner, PartnerLook.Build);
         DrawShadow(painter, context, view, withPartner ? partnerView : view, withPartner);
 
         // On the ground the partner lies between the fighter's far and near sides; its near arm
@@ -58,6 +62,24 @@ public sealed class FighterFigure(FighterLook look, bool facesRight) : Graphic
         _painter.DrawCore(painter, _body, view, palette, Look.Hair);
         if (withPartner) _painter.DrawNear(painter, _partner, partnerView, partnerPalette);
         _painter.DrawNear(painter, _body, view, palette);
+    }
+
+    /// <summary>Where a part of the fighter is on screen in its current pose, inside <paramref name="rect"/>.</summary>
+    public Vector2 PointOf(BodyPart part, Rect rect)
+    {
+        var scale = rect.H / P.ModelHeight;
+        var floor = new Vector2(rect.Center.X, rect.Bottom - P.FloorInset * scale) + Offset;
+        _probe.Solve(CurrentPose());
+        var view = new BodyView(floor, scale, FacesRight ? 1f : -1f, _probe);
+        var up = _probe.SpineUp;
+        var front = new Vector2(up.Y, -up.X);
+        return view.Map(part switch
+        {
+            BodyPart.Head => _probe.Head + front * P.HeadRadius * 0.6f,
+            BodyPart.Body => _probe.Pelvis + up * 58 + front * P.ChestRadius,
+            BodyPart.Guard => _probe.LeadArm.End + front * P.GloveRadius,
+            _ => _probe.LeadLeg.Joint + front * P.ThighRadius,
+        });
     }
 
     private float[] CurrentPose()

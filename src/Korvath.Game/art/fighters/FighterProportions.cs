@@ -2,7 +2,7 @@ namespace Korvath.Game.Art.Fighters;
 
 /// <summary>
 /// Bone lengths and thicknesses of the figure in model px: y up, the floor at 0, the figure's
-/// rectangle is <see cref="ModelHeight"/> tall. One athletic build for every fighter.
+/// rectangle is <see cref="ModelHeight"/> tall. One athletic build; a look's build thickens it.
 /// </summary>
 internal static class FighterProportions
 {
@@ -25,7 +25,8 @@ internal static class FighterProportions
     public const float ShinRadius = 10f;
     public const float UpperArmRadius = 10.5f;
     public const float ForearmRadius = 8.8f;
-    public const float GloveRadius = 15f;
+    /// <summary>A small open-finger MMA glove: padding over the knuckles, not a boxing mitt.</summary>
+    public const float GloveRadius = 11.5f;
     public const float NeckRadius = 9;
     public const float ChestRadius = 25.5f;
     public const float WaistRadius = 20f;

@@ -2,7 +2,7 @@ using Korvath.Engine.Drawing;
 
 namespace Korvath.Game.Art.Fighters;
 
-/// <summary>Skin tones and hair colours the figures are drawn in, lightest to darkest.</summary>
+/// <summary>Skin tones, hair colours and kit trims the figures are drawn in, lightest to darkest.</summary>
 public static class FighterTones
 {
     public static readonly IReadOnlyList<Rgba> Skin =
@@ -13,5 +13,11 @@ public static class FighterTones
     public static readonly IReadOnlyList<Rgba> Hair =
     [
         Rgba.Hex("#E3C27A"), Rgba.Hex("#A5652E"), Rgba.Hex("#6B4226"), Rgba.Hex("#2B1D14"), Rgba.Hex("#141014"), Rgba.Hex("#8A8A8A"),
+    ];
+
+    /// <summary>Trims of the shorts: white, gold, black, silver.</summary>
+    public static readonly IReadOnlyList<Rgba> Trim =
+    [
+        Rgba.Hex("#F2F4F8"), Rgba.Hex("#F5B82E"), Rgba.Hex("#14161C"), Rgba.Hex("#B9C0CF"),
     ];
 }

@@ -114,46 +114,46 @@ internal static class GroundTechniques
         .Partner(p => p.Lean(-30).Neck(-30).Flash(0.2f).LeadGlove(36, 128).RearGlove(42, 122))
         .Build();
 
-    // Guillotine: sitting up in guard with the partner kneeling, bent over, its head under the
-    // near arm and the forearm under its chin; the legs locked round its waist.
+    // Guillotine: sitting up in closed guard, the legs locked round the partner's back; it kneels
+    // bent over with its head trapped in front of the chest, the near arm round its neck.
     private static readonly float[] GuillotineEntry = PoseBuilder.From(Mount)
-        .Pelvis(-34, 26).Lean(-25).Torso(0).Neck(16)
-        .LeadFoot(80, 84).RearFoot(86, 92)
-        .LeadGlove(-44, 90).RearGlove(-34, 100)
-        .Partner(p => p.Pelvis(66, 74).Lean(0).Torso(64).Neck(36).LeadLeg(35, 125).RearLeg(31, 121).LeadAnkle(90).RearAnkle(90).LeadGlove(-10, 16).RearGlove(20, 12))
+        .Pelvis(-40, 24).Lean(-10).Torso(6).Neck(16)
+        .LeadFoot(66, 88).RearFoot(60, 78)
+        .LeadGlove(4, 112).RearGlove(-4, 104)
+        .Partner(p => p.Pelvis(112, 74).Lean(0).Torso(56).Neck(24).LeadLeg(40, 130).RearLeg(36, 126).LeadAnkle(90).RearAnkle(90).LeadGlove(-20, 30).RearGlove(14, 18))
         .Build();
 
     private static readonly float[] Guillotine = PoseBuilder.From(GuillotineEntry)
-        .Lean(-35).Neck(24)
-        .LeadFoot(74, 86).RearFoot(82, 94)
-        .RearGlove(-58, 62, Bend.Reversed).LeadGlove(-64, 74)
-        .Partner(p => p.Torso(73).Neck(44).LeadGlove(-14, 16).RearGlove(16, 12))
+        .Lean(-18).Neck(22)
+        .LeadFoot(70, 92).RearFoot(64, 80)
+        .RearGlove(-12, 82).LeadGlove(-6, 92)
+        .Partner(p => p.Pelvis(106, 70).Torso(66).Neck(34).LeadGlove(-24, 26).RearGlove(10, 16))
         .Build();
 
     private static readonly float[] GuillotineSqueeze = PoseBuilder.From(Guillotine)
-        .Lean(-44).Neck(30).RearGlove(-64, 66, Bend.Reversed).LeadGlove(-70, 78)
-        .Partner(p => p.Torso(78).Neck(48).Flash(0.2f))
+        .Lean(-26).Neck(28).RearGlove(-16, 88).LeadGlove(-10, 98)
+        .Partner(p => p.Torso(70).Neck(40).Flash(0.2f))
         .Build();
 
-    // Triangle: on the back with the hips up; the near leg over the back of the partner's neck,
-    // the shin down its far shoulder, the far leg locking it; the hands trap its arm on the chest.
+    // Triangle: on the back, the legs up round the partner's head: the near shin across the back
+    // of its neck, the far leg under its arm locking the near knee; its head shows in the gap.
     private static readonly float[] TriangleEntry = PoseBuilder.From(Mount)
-        .Pelvis(-46, 30).Lean(-90).Torso(0).Neck(26)
-        .LeadFoot(20, 120).RearFoot(50, 60)
-        .LeadGlove(-30, 70).RearGlove(-40, 60)
-        .Partner(p => p.Pelvis(104, 70).Lean(0).Torso(56).Neck(40).LeadLeg(40, 130).RearLeg(36, 126).LeadAnkle(90).RearAnkle(90).LeadGlove(-40, 56).RearGlove(50, 12))
+        .Pelvis(-66, 28).Lean(-90).Torso(0).Neck(26)
+        .LeadFoot(-20, 118).RearFoot(20, 96)
+        .LeadGlove(-90, 70).RearGlove(-96, 60)
+        .Partner(p => p.Pelvis(104, 72).Lean(0).Torso(60).Neck(26).LeadLeg(40, 130).RearLeg(36, 126).LeadAnkle(90).RearAnkle(90).LeadGlove(-44, 60).RearGlove(50, 12))
         .Build();
 
     private static readonly float[] Triangle = PoseBuilder.From(TriangleEntry)
-        .Pelvis(-40, 36).Lean(-96).Neck(34)
-        .RearFoot(62, 52).LeadFoot(44, 112)
-        .LeadGlove(-66, 66).RearGlove(-74, 60)
-        .Partner(p => p.Pelvis(96, 70).Torso(70).Neck(50).LeadGlove(-52, 52).RearGlove(44, 12))
+        .Pelvis(-66, 32).Lean(-96).Neck(34)
+        .LeadFoot(-26, 112).RearFoot(34, 100)
+        .LeadGlove(-84, 80).RearGlove(-92, 72)
+        .Partner(p => p.Pelvis(100, 70).Torso(74).Neck(30).LeadGlove(-50, 52).RearGlove(46, 12))
         .Build();
 
     private static readonly float[] TriangleSqueeze = PoseBuilder.From(Triangle)
-        .Pelvis(-40, 42).Neck(40).RearFoot(60, 48).LeadFoot(40, 108).LeadGlove(-70, 64).RearGlove(-78, 58)
-        .Partner(p => p.Torso(74).Neck(56).Flash(0.2f))
+        .Pelvis(-66, 38).Neck(40).LeadFoot(-30, 108).RearFoot(30, 94).LeadGlove(-86, 84).RearGlove(-94, 76)
+        .Partner(p => p.Torso(78).Neck(38).Flash(0.2f))
         .Build();
 
     // Achilles lock: sitting back with the partner's straight leg trapped under the near armpit,

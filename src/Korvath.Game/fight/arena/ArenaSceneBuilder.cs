@@ -34,6 +34,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
         var player = playerFigure.RequireComponent<FighterArena>();
         var enemy = enemyFigure.RequireComponent<FighterArena>();
+        root.AddChild("HitFeedback", root.Rect).AddComponent(new HitFeedback());
 
         var (playerName, playerBar) = Corner(root, "PlayerCorner", new Rect(24, 20, 460, 84), Theme.RedCorner, left: true);
         var (enemyName, enemyBar) = Corner(root, "EnemyCorner", new Rect(796, 20, 460, 84), Theme.BlueCorner, left: false);
@@ -97,7 +98,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var obj = root.AddChild(name, rect);
         obj.AddComponent(new ArenaAnimationController { role = role });
         obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
-        var look = new FighterLook(Theme.Text, Theme.Night, corner);
+        var look = new FighterLook(FighterTones.Skin[2], FighterTones.Hair[3], corner);
         obj.AddComponent(new FighterFigure(look, facesRight));
         obj.AddComponent(new FighterArena { role = role });
         return obj;
