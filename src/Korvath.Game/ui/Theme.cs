@@ -38,6 +38,10 @@ public static class Theme
     public static readonly Rect LogPanel = new(996, 124, 260, 572);
     public const float LegendHeight = 34;
 
+    /// <summary>The arena's cached layers cover only the bands they draw in: copying them is the frame's main cost.</summary>
+    public static readonly Rect CrowdBand = new(0, 104, 1280, 330);
+    public static readonly Rect CageBand = new(0, 260, 1280, 460);
+
     /// <summary>The round break's figures, under the fighters.</summary>
     public static readonly Rect LowerThird = new(340, 620, 640, 80);
 }

@@ -20,7 +20,7 @@ public sealed class CrowdSprite(int band) : IStaticSprite
         for (var row = band; row < Rows; row += 2)
         {
             var near = row / (float)(Rows - 1);
-            var y = r.Y + 128 + row * 44f;
+            var y = r.Y + 24 + row * 44f;
             var step = 30 + near * 12;
             var seat = 0;
             for (var x = r.X + Margin - (row * 17 % 23); x < r.Right; x += step, seat++)

@@ -28,9 +28,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var t = GameContext.Texts(app);
         var root = scene.Root;
         root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/backdrop"));
-        root.AddChild("Crowd", root.Rect).AddComponent(new CrowdSway(() => app.Clock.Time, new CrowdSprite(0), new CrowdSprite(1)));
+        root.AddChild("Crowd", Theme.CrowdBand).AddComponent(new CrowdSway(() => app.Clock.Time, new CrowdSprite(0), new CrowdSprite(1)));
         root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
-        root.AddChild("Cage", root.Rect).AddComponent(new Image("arena/cage"));
+        root.AddChild("Cage", Theme.CageBand).AddComponent(new Image("arena/cage"));
 
         var playerFigure = Figure(root, "PlayerFigure", new Rect(380, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
