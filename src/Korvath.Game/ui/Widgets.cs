@@ -88,21 +88,13 @@ public static class Widgets
         return obj;
     }
 
-    /// <summary>A bust on a card: the cuts at the chest and the shoulders fade into the card instead of floating on it.</summary>
+    /// <summary>A bust on a card: the cut at the chest fades into the card instead of floating on it.</summary>
     /// <param name="under">The card's colour where the bust ends.</param>
     public static Image Bust(ScreenObject parent, string name, Rect rect, string spriteId, Rgba under)
     {
         var image = parent.AddChild(name, rect).AddComponent(new Image(spriteId));
         parent.AddChild(name + "Fade", new Rect(rect.X, rect.Bottom - 64, rect.W, 66))
             .AddComponent(new Panel(under.WithAlpha(0), under, 0));
-        const float side = 40;
-        parent.AddChild(name + "FadeSides", rect).AddComponent(new CustomGraphic((p, ctx) =>
-        {
-            var r = ctx.Rect;
-            var colour = under.WithAlpha(ctx.Opacity);
-            p.FillGradientH(new Rect(r.X - 1, r.Y, side, r.H), colour, colour.WithAlpha(0));
-            p.FillGradientH(new Rect(r.Right - side + 1, r.Y, side, r.H), colour.WithAlpha(0), colour);
-        }));
         return image;
     }
 
