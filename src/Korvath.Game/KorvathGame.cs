@@ -50,6 +50,7 @@ public static class KorvathGame
             app.Sprites.Register(BackdropSprite.Id(light), new BackdropSprite(light));
         AvatarSet.Register(app.Sprites);
         app.Sprites.Register("arena/backdrop", new ArenaBackdropSprite());
+        app.Sprites.Register("arena/cage", new ArenaCageSprite());
         app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));
         app.Sprites.Register("belt/warrior", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.BlueCorner));
         app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));

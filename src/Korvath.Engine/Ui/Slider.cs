@@ -19,6 +19,8 @@ public sealed class Slider : Selectable
     public Rgba FillColour { get; set; } = new(224, 56, 62);
     public Rgba KnobColour { get; set; } = Rgba.White;
     public float TrackHeight { get; set; } = 10;
+    /// <summary>The fill grows from the right end (a mirrored bar, the opponent's health).</summary>
+    public bool FillsFromRight { get; set; }
 
     /// <summary>When off, the value may leave Min..Max (a health bar shows what is left, also below zero); the fill stays within the track.</summary>
     public bool ClampsValue { get; set; } = true;
@@ -68,10 +70,11 @@ public sealed class Slider : Selectable
         var track = new Rect(r.X, r.Center.Y - h / 2, r.W, h);
         var look = ctx with { Look = Interactable ? Look : ControlLook.Normal };
         painter.FillRoundedRect(track, h / 2, look.Shade(TrackColour, Tint));
-        var filled = track with { W = Math.Max(0, track.W * Math.Clamp(Normalized, 0, 1)) };
+        var fillWidth = Math.Max(0, track.W * Math.Clamp(Normalized, 0, 1));
+        var filled = FillsFromRight ? track with { X = track.Right - fillWidth, W = fillWidth } : track with { W = fillWidth };
         if (filled.W > 0.5f) painter.FillRoundedRect(filled, h / 2, look.Shade(FillColour, Tint));
         if (!ShowKnob) return;
-        var knob = new Vector2(track.X + filled.W, track.Center.Y);
+        var knob = new Vector2(FillsFromRight ? filled.X : track.X + filled.W, track.Center.Y);
         painter.FillCircle(knob + new Vector2(0, 2), h * 1.05f, new Rgba(0, 0, 0, 80).MultiplyAlpha(ctx.Opacity));
         painter.FillCircle(knob, h * 1.05f, look.Shade(KnobColour, Tint));
         painter.FillCircle(knob, h * 0.45f, look.Shade(FillColour, Tint));

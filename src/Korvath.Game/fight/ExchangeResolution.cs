@@ -6,7 +6,7 @@ namespace Korvath.Game.Fight;
 /// </summary>
 internal sealed class ExchangeResolution(Fight fight)
 {
-    private const string Takedown = "Arena.Fight.Takedown";
+    public const string Takedown = "Arena.Fight.Takedown";
 
     public void Resolve(Hit hit, Defence defence)
     {

@@ -38,7 +38,7 @@ public sealed class RegistrationSceneBuilder : ISceneBuilder
         var surname = Field(form, "Surname", 376, 40, t.Get("UI.Registration.Surname"), t.Get("UI.Registration.SurnameHint"), false, 24);
         var age = Field(form, "Age", 32, 176, t.Get("UI.Registration.Age"), t.Get("UI.Registration.AgeHint"), true, 3);
         var weight = Field(form, "Weight", 376, 176, t.Get("UI.Registration.Weight"), t.Get("UI.Registration.WeightHint"), true, 4);
-        var rules = Widgets.Label(form, "Rules", new Rect(32, 300, 656, 60), t.Get("UI.Registration.Invalid"), Theme.SmallSize, Theme.Muted);
+        var rules = Widgets.Label(form, "Rules", new Rect(32, 300, 656, 60), t.Get("UI.Registration.Help"), Theme.SmallSize, Theme.Muted);
         rules.RequireComponent<Text>().Wrap = true;
 
         var registration = root.AddComponent(new Registration
@@ -51,6 +51,9 @@ public sealed class RegistrationSceneBuilder : ISceneBuilder
             AvatarSprites = Enumerable.Range(0, AvatarSet.Count).Select(AvatarSet.SpriteId).ToArray(),
         });
         root.AddComponent(new AvatarCounter(registration, counter.RequireComponent<Text>()));
+        Text Range(string name) => form.FindRequired(name + "Range").RequireComponent<Text>();
+        root.AddComponent(new FieldHints([firstname, surname, age, weight],
+            [(age, Range("Age"), Registration.MinAge, Registration.MaxAge), (weight, Range("Weight"), Registration.MinWeight, Registration.MaxWeight)]));
         Widgets.Arrow(card, "AvatarPrev", new Vector2(60, 452), right: false, () => registration.AvatarsRotation(0));
         Widgets.Arrow(card, "AvatarNext", new Vector2(340, 452), right: true, () => registration.AvatarsRotation(1));
         Widgets.Button(form, "Confirm", new Rect(376, 416, 312, 64), t.Get("UI.Registration.Confirm"), registration.SaveData, primary: true, size: Theme.HeadingSize - 4);

@@ -25,5 +25,23 @@ public static class Theme
     public const float SmallSize = 16;
     public const float BigNumberSize = 56;
 
+    public const float TinySize = 14;
+
     public const float Radius = 12;
+
+    /// <summary>The arena's head-up display: the corner panels and the round pill share this band.</summary>
+    public const float HudTop = 20;
+    public const float HudHeight = 84;
+
+    /// <summary>The arena's left column (tactics, result) and right column (the log), between the HUD and the bottom margin.</summary>
+    public static readonly Rect SidePanel = new(24, 124, 300, 572);
+    public static readonly Rect LogPanel = new(996, 124, 260, 572);
+    public const float LegendHeight = 34;
+
+    /// <summary>The arena's cached layers cover only the bands they draw in: copying them is the frame's main cost.</summary>
+    public static readonly Rect CrowdBand = new(0, 104, 1280, 330);
+    public static readonly Rect CageBand = new(0, 260, 1280, 460);
+
+    /// <summary>The round break's figures, under the fighters.</summary>
+    public static readonly Rect LowerThird = new(340, 620, 640, 80);
 }

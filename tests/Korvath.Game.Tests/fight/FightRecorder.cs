@@ -11,6 +11,7 @@ internal sealed class FightRecorder(Func<Korvath.Game.Fight.Fight> fight) : IFig
     public List<(long At, float Player, float Enemy)> Health { get; } = [];
     public List<(long At, FightState State)> Phases { get; } = [];
     public List<(long At, FightSound Sound)> Sounds { get; } = [];
+    public List<(long At, float Player, float Enemy)> Regenerations { get; } = [];
 
     public void PhaseChanged(FightState state) => Phases.Add((fight().Now, state));
 
@@ -19,6 +20,8 @@ internal sealed class FightRecorder(Func<Korvath.Game.Fight.Fight> fight) : IFig
     public void Triggered(bool player, string trigger) => (player ? PlayerTriggers : EnemyTriggers).Add(trigger);
 
     public void Played(FightSound sound, float volume) => Sounds.Add((fight().Now, sound));
+
+    public void Regenerated() => Regenerations.Add((fight().Now, fight().Player.fighter.health, fight().Enemy.fighter.health));
 
     public void Damaged() => Health.Add((fight().Now, fight().Player.fighter.health, fight().Enemy.fighter.health));
 }

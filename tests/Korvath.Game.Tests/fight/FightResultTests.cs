@@ -203,7 +203,7 @@ public class FightResultTests
         host.RunFor(1.2);
         Assert.InRange(Shown(counter), 600, 700);
         host.RunFor(2.5);
-        Assert.Equal("$ 1200", counter.Content);
+        Assert.Equal("$ 1,200", counter.Content);
     }
 
     [Fact]
@@ -219,5 +219,5 @@ public class FightResultTests
         Assert.Equal("x2", fight.GoldText);
     }
 
-    private static int Shown(Text counter) => int.Parse(counter.Content.AsSpan(2), provider: System.Globalization.CultureInfo.InvariantCulture);
+    private static int Shown(Text counter) => int.Parse(counter.Content.AsSpan(2), System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -5,71 +5,35 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Art.Arena;
 
 /// <summary>
-/// The cage at fight night: rows of the crowd in the dark, the fence, the octagon mat in
-/// perspective under a hard top light. Static, so it is cheap to draw every frame.
+/// The back of the arena: the dark stands, the lighting rig's glow and the beams that fall on the
+/// cage. The crowd sways in front of it and the cage stands in front of the crowd.
 /// </summary>
 public sealed class ArenaBackdropSprite : IStaticSprite
 {
-    public const float FloorTop = 430;
-
-    private readonly Vector2[] _crowd = BuildCrowd();
-
     public void Draw(IPainter p, Rect r, Rgba tint)
     {
         var a = tint.Alpha;
-        p.FillGradientV(new Rect(r.X, r.Y, r.W, FloorTop), Theme.Night.WithAlpha(a), Theme.Night.Lighten(0.07f).WithAlpha(a));
-        p.FillCircleGradient(new Vector2(r.Center.X, 40), 620, Theme.BlueCorner.WithAlpha(0.16f * a), Rgba.Transparent);
-        foreach (var head in _crowd)
+        p.FillGradientV(new Rect(r.X, r.Y, r.W, ArenaGeometry.FloorTop), Theme.Night.Scale(0.7f).WithAlpha(a), Theme.Night.Lighten(0.06f).WithAlpha(a));
+        // Tiers of the stands: faint bands that the crowd sits on.
+        for (var i = 0; i < 6; i++)
         {
-            var shade = new Rgba(24, 29, 48).Lighten(head.Y / 2400f);
-            p.FillCircle(head, 11 + head.Y / 60f, shade.WithAlpha(a));
-            p.FillEllipse(head + new Vector2(0, 22 + head.Y / 30f), 18 + head.Y / 40f, 14, shade.WithAlpha(a));
+            var y = 120 + i * 48f;
+            p.FillGradientV(new Rect(r.X, y, r.W, 10), Theme.Line.WithAlpha(0.10f * a), Rgba.Transparent);
         }
-        // Fence: a dark band of mesh between the crowd and the mat.
-        p.FillGradientV(new Rect(r.X, FloorTop - 120, r.W, 120), new Rgba(10, 13, 24, 0), new Rgba(10, 13, 24, (byte)(200 * a)));
-        for (var x = -40f; x < r.W + 40; x += 26)
-            p.Line(new Vector2(x, FloorTop - 120), new Vector2(x + 60, FloorTop), 1, Theme.Line.WithAlpha(0.35f * a));
-        for (var x = 20f; x < r.W + 40; x += 26)
-            p.Line(new Vector2(x, FloorTop - 120), new Vector2(x - 60, FloorTop), 1, Theme.Line.WithAlpha(0.35f * a));
-        foreach (var post in new[] { 110f, 640f, 1170f })
-            p.FillRect(new Rect(post - 5, FloorTop - 150, 10, 150), new Rgba(20, 24, 40).WithAlpha(a));
-
-        // The mat: a lit octagon in perspective.
-        p.FillGradientV(new Rect(r.X, FloorTop, r.W, r.H - FloorTop), new Rgba(46, 54, 84).WithAlpha(a), new Rgba(22, 26, 44).WithAlpha(a));
-        var centre = new Vector2(r.Center.X, FloorTop + 150);
-        Span<Vector2> ring = stackalloc Vector2[8];
-        for (var i = 0; i < 8; i++)
+        p.FillCircleGradient(new Vector2(r.Center.X, 0), 700, Theme.BlueCorner.WithAlpha(0.14f * a), Rgba.Transparent);
+        // The rig over the cage, and its beams.
+        p.FillRoundedRect(new Rect(r.Center.X - 260, 4, 520, 10), 5, Theme.Line.Scale(0.6f).WithAlpha(a));
+        foreach (var x in new[] { -210f, -70f, 70f, 210f })
         {
-            var angle = MathF.PI / 8 + i * MathF.PI / 4;
-            ring[i] = centre + new Vector2(MathF.Cos(angle) * 560, MathF.Sin(angle) * 170);
-        }
-        p.FillPolygon(ring, new Rgba(58, 68, 104).WithAlpha(a));
-        p.FillCircleGradient(centre, 420, new Rgba(255, 255, 255, (byte)(40 * a)), Rgba.Transparent);
-        for (var i = 0; i < 8; i++)
-        {
-            p.Line(ring[i], ring[(i + 1) % 8], 3, Theme.Line.Lighten(0.3f).WithAlpha(a));
-            p.Line(centre, ring[i], 1, Theme.Line.WithAlpha(0.35f * a));
-        }
-        p.FillEllipse(centre, 120, 36, Theme.RedCorner.WithAlpha(0.16f * a));
-        p.FillEllipse(centre, 96, 26, Theme.BlueCorner.WithAlpha(0.12f * a));
-        var logo = "KORVATH";
-        var w = p.MeasureText(logo, 28, FontWeight.Bold);
-        p.Text(logo, new Vector2(centre.X - w / 2, centre.Y - 14), 28, Theme.Text.WithAlpha(0.25f * a), FontWeight.Bold);
-    }
-
-    private static Vector2[] BuildCrowd()
-    {
-        // A fixed scatter (no random generator: the backdrop must look the same every run).
-        var heads = new List<Vector2>();
-        for (var row = 0; row < 5; row++)
-        {
-            var y = 150 + row * 46f;
-            for (var i = 0; i < 34; i++)
+            var lamp = new Vector2(r.Center.X + x, 12);
+            var spot = new Vector2(r.Center.X + x * 0.35f, ArenaGeometry.Centre.Y - 40);
+            for (var k = 0; k < 4; k++)
             {
-                var jitter = (i * 37 + row * 53) % 17 - 8;
-                heads.Add(new Vector2(i * 39 + (row % 2) * 19 + jitter, y + (i * 13 % 7)));
+                var w = 26 + k * 26;
+                p.FillTriangle(lamp + new Vector2(-4, 0), lamp + new Vector2(4, 0), spot + new Vector2(-w, 0), Rgba.White.WithAlpha(0.012f * a));
+                p.FillTriangle(lamp + new Vector2(4, 0), spot + new Vector2(w, 0), spot + new Vector2(-w, 0), Rgba.White.WithAlpha(0.012f * a));
             }
+            p.FillCircleGradient(lamp, 22, Rgba.White.WithAlpha(0.9f * a), Rgba.Transparent);
         }
-        return heads.ToArray();
     }
 }

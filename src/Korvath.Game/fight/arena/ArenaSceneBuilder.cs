@@ -28,7 +28,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var t = GameContext.Texts(app);
         var root = scene.Root;
         root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/backdrop"));
+        root.AddChild("Crowd", Theme.CrowdBand).AddComponent(new CrowdSway(() => app.Clock.Time, new CrowdSprite(0), new CrowdSprite(1)));
         root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
+        root.AddChild("Cage", Theme.CageBand).AddComponent(new Image("arena/cage"));
 
         var playerFigure = Figure(root, "PlayerFigure", new Rect(380, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
@@ -36,13 +38,13 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var enemy = enemyFigure.RequireComponent<FighterArena>();
         root.AddChild("HitFeedback", root.Rect).AddComponent(new HitFeedback());
 
-        var (playerName, playerBar) = Corner(root, "PlayerCorner", new Rect(24, 20, 460, 84), Theme.RedCorner, left: true);
-        var (enemyName, enemyBar) = Corner(root, "EnemyCorner", new Rect(796, 20, 460, 84), Theme.BlueCorner, left: false);
-        var title = root.AddChild("RoundTitle", new Rect(520, 28, 240, 48));
-        title.AddComponent(new Panel(Theme.Night.WithAlpha(0.85f), 24) { Border = Theme.Line });
-        var titleText = Widgets.Label(title, "RoundTitleText", new Rect(0, 0, 240, 48), t.Get("UI.Arena.Get"), Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+        var (playerName, playerBar, playerRegen) = Corner(root, t, "PlayerCorner", new Rect(24, Theme.HudTop, 460, Theme.HudHeight), Theme.RedCorner, left: true);
+        var (enemyName, enemyBar, enemyRegen) = Corner(root, t, "EnemyCorner", new Rect(796, Theme.HudTop, 460, Theme.HudHeight), Theme.BlueCorner, left: false);
+        // The round pill shares the corner panels' top, height and look.
+        var title = Widgets.Panel(root, "RoundTitle", new Rect(500, Theme.HudTop, 280, Theme.HudHeight));
+        var titleText = Widgets.Label(title, "RoundTitleText", new Rect(0, 0, 280, Theme.HudHeight), t.Get("UI.Arena.Get"), Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>();
-        var timer = root.AddChild("tactic_timer", new Rect(580, 96, 120, 120));
+        var timer = root.AddChild("tactic_timer", new Rect(580, 120, 120, 120));
         timer.AddComponent(new CustomGraphic((p, ctx) =>
         {
             p.FillCircle(ctx.Rect.Center, 58, Theme.Night.WithAlpha(0.9f * ctx.Opacity));
@@ -53,6 +55,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
 
         var (log, playerLine, enemyLine) = Log(root, t);
         var (tacticUI, attack, defence, parter, counter) = TacticPanel(root, t);
+        var summary = Summary(root, t);
 
         var black = root.AddChild("blackscreen", root.Rect).AddComponent(new Image { Tint = new Rgba(0, 0, 0, 0) });
         var finishText = root.AddChild("finishTextContainer", new Rect(340, 150, 600, 110));
@@ -65,7 +68,8 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
             attack = attack, defence = defence, parter = parter, Counter = counter,
             sum_point = 100, Player = player, Enemy = enemy,
             slider_player = playerBar, slider_enemy = enemyBar, player_name = playerName, enemy_name = enemyName,
-            titleText = titleText, tacticUI = tacticUI, tactic_timer = timer, msgContainer = log,
+            titleText = titleText, tacticUI = tacticUI, tactic_timer = timer, log = log, roundSummary = summary,
+            playerRegen = playerRegen, enemyRegen = enemyRegen,
             playerLine = playerLine, enemyLine = enemyLine, finishTextContainer = finishText,
         });
         player.fightUIController = ui;
@@ -84,6 +88,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         WireSliders(ui, attack, defence, parter);
         result.Back.RequireComponent<Button>().OnClick(ui.LoadScene);
         root.AddComponent(new ResultTitle(controller, result.Title, result.Panel.FindRequired("ResultHow").RequireComponent<Text>(), t));
+        root.AddComponent(new ResultFigures(controller, result.Rounds, result.Strikes, result.Dealt, result.Taken, result.Record, t));
         root.AddComponent(new FigureDressing(player, enemy));
         LoadFailurePanel(root, t, player, enemy, ui);
         TutorialStart(root, t, app, controller);
@@ -104,42 +109,71 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         return obj;
     }
 
-    private static (Text Name, Slider Bar) Corner(ScreenObject root, string name, Rect rect, Rgba colour, bool left)
+    private static (Text Name, Slider Bar, RegenBadge Regen) Corner(ScreenObject root, LocalizationTable t, string name, Rect rect, Rgba colour, bool left)
     {
         var card = Widgets.Panel(root, name, rect);
         card.AddChild(name + "Stripe", new Rect(left ? 0 : rect.W - 6, 0, 6, rect.H)).AddComponent(new Panel(colour, 3));
-        var label = Widgets.Label(card, name + "Name", new Rect(20, 8, rect.W - 40, 34), "", Theme.HeadingSize - 4, Theme.Text,
+        var inner = rect.W - 40;
+        var label = Widgets.Label(card, name + "Name", new Rect(20, 8, inner - 200, 34), "", Theme.HeadingSize - 4, Theme.Text,
             left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>().AsPlainText();
-        var bar = card.AddChild(name + "Health", new Rect(20, 50, rect.W - 40, 22)).AddComponent(new Slider
+        if (!left) label.Owner.Rect = label.Owner.Rect with { X = 220 };
+        // The bars drain toward the outside, like a broadcast: the opponent's is mirrored.
+        var bar = card.AddChild(name + "Health", new Rect(20, 50, inner, 22)).AddComponent(new Slider
         {
             Interactable = false, ShowKnob = false, ClampsValue = false, TrackHeight = 18, FillColour = colour, TrackColour = Theme.Night, Min = 0, Max = 1, Value = 1,
+            FillsFromRight = !left,
         });
-        var number = Widgets.Label(card, name + "HealthValue", new Rect(20, 50, rect.W - 40, 22), "", Theme.SmallSize, Theme.Text,
+        var number = Widgets.Label(card, name + "HealthValue", new Rect(left ? inner - 140 : 20, 8, 160, 34), "", Theme.BodySize, Theme.Text,
             left ? TextAlign.Right : TextAlign.Left, FontWeight.Bold).RequireComponent<Text>();
-        card.AddComponent(new HealthNumber(bar, number));
-        return (label, bar);
+        card.AddComponent(new HealthNumber(bar, number, t));
+        var regen = Widgets.Label(card, name + "Regen", new Rect(left ? inner - 200 : 180, 8, 60, 34), "", Theme.BodySize, Theme.Green,
+            left ? TextAlign.Right : TextAlign.Left, FontWeight.Bold).RequireComponent<Text>();
+        return (label, bar, card.AddComponent(new RegenBadge(regen)));
     }
 
-    private static (ScreenObject Log, Prefab PlayerLine, Prefab EnemyLine) Log(ScreenObject root, LocalizationTable t)
+    private static (FightLog Log, Prefab PlayerLine, Prefab EnemyLine) Log(ScreenObject root, LocalizationTable t)
     {
-        var panel = Widgets.Panel(root, "LogPanel", new Rect(996, 124, 260, 500));
-        Widgets.Label(panel, "LogTitle", new Rect(16, 10, 228, 30), t.Get("UI.Arena.Log"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
-        var list = panel.AddChild("msgContainer", new Rect(8, 46, 244, 446));
-        list.ClipChildren = true;
-        list.AddComponent(new VerticalList { Spacing = 6 });
-        return (list, LinePrefab(Theme.RedCorner), LinePrefab(Theme.BlueCorner));
+        var panel = Widgets.Panel(root, "LogPanel", Theme.LogPanel);
+        var w = Theme.LogPanel.W;
+        Widgets.Label(panel, "LogTitle", new Rect(16, 10, w - 32, 30), t.Get("UI.Arena.Log"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
+        var viewport = panel.AddChild("LogView", new Rect(8, 46, w - 16, Theme.LogPanel.H - 46 - Theme.LegendHeight));
+        viewport.ClipChildren = true;
+        var content = viewport.AddChild("LogContent", new Rect(0, 0, w - 16, 0));
+        var view = viewport.AddComponent(new ScrollView(content));
+        var log = panel.AddComponent(new FightLog(view, t));
+        Legend(panel, t, new Rect(12, Theme.LogPanel.H - Theme.LegendHeight, w - 24, Theme.LegendHeight));
+        return (log, LinePrefab(Theme.RedCorner, w - 16), LinePrefab(Theme.BlueCorner, w - 16));
     }
 
-    private static Prefab LinePrefab(Rgba corner) => new(() =>
+    /// <summary>What the marks on the right of a log row mean.</summary>
+    private static void Legend(ScreenObject panel, LocalizationTable t, Rect rect)
     {
-        var line = new ScreenObject("LogLine", new Rect(0, 0, 244, 52));
+        var legend = panel.AddChild("LogLegend", rect);
+        var half = rect.W / 2;
+        foreach (var (i, sprite, key) in new[] { (0, "log/crit", "UI.Arena.MarkCritical"), (1, "log/contr", "UI.Arena.MarkCounter") })
+        {
+            legend.AddChild("LegendMark" + i, new Rect(i * half, (rect.H - 16) / 2, 16, 16)).AddComponent(new Image(sprite));
+            Widgets.Label(legend, "LegendText" + i, new Rect(i * half + 22, 0, half - 24, rect.H), t.Get(key), Theme.TinySize, Theme.Muted);
+        }
+    }
+
+    private static Prefab LinePrefab(Rgba corner, float width) => new(() =>
+    {
+        const float top = 30;
+        var line = new ScreenObject("LogLine", new Rect(0, 0, width, 52));
         line.AddComponent(new Panel(Theme.Night.WithAlpha(0.75f), 8));
-        line.AddChild("Side", new Rect(0, 6, 4, 40)).AddComponent(new Panel(corner, 2));
-        line.AddChild("Text", new Rect(12, 4, 200, 44)).AddComponent(new Text("", Theme.SmallSize - 1, Theme.Text) { Wrap = true });
-        var crit = line.AddChild("crit", new Rect(218, 6, 20, 20));
+        var stripe = line.AddChild("Side", new Rect(0, 6, 4, 40));
+        stripe.AddComponent(new Panel(corner, 2));
+        // The line's text comes first: the log is read through its first text.
+        var text = line.AddChild("Text", new Rect(12, top, width - 44, 20)).AddComponent(new Text("", Theme.SmallSize - 1, Theme.Text) { Wrap = true, VAlign = VerticalAlign.Top });
+        line.AddComponent(new LogRowFit(text, stripe, top, 8));
+        var chip = line.AddChild("Corner", new Rect(12, 7, 130, 18));
+        chip.AddComponent(new Panel(corner.WithAlpha(0.22f), 9));
+        chip.AddChild("CornerName", new Rect(8, 0, 114, 18)).AddComponent(new Text("", Theme.TinySize - 1, corner.Lighten(0.35f), weight: FontWeight.Bold)).AsPlainText();
+        var crit = line.AddChild("crit", new Rect(width - 26, 6, 20, 20));
         crit.AddComponent(new Image("log/crit"));
         crit.SetActive(false);
-        var contr = line.AddChild("contr", new Rect(218, 28, 20, 20));
+        var contr = line.AddChild("contr", new Rect(width - 48, 6, 20, 20));
         contr.AddComponent(new Image("log/contr"));
         contr.SetActive(false);
         return line;
@@ -147,24 +181,27 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
 
     private static (ScreenObject Panel, Slider Attack, Slider Defence, Slider Parter, Text Counter) TacticPanel(ScreenObject root, LocalizationTable t)
     {
-        var panel = Widgets.Panel(root, "tacticUI", new Rect(24, 124, 300, 420));
+        var panel = Widgets.Panel(root, "tacticUI", Theme.SidePanel with { H = 452 });
         Widgets.Label(panel, "TacticTitle", new Rect(20, 16, 260, 34), t.Get("Arena.Tactic"), Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
         var pool = panel.AddChild("Pool", new Rect(20, 60, 260, 56));
         pool.AddComponent(new Panel(Theme.Night, 10) { Border = Theme.Gold.WithAlpha(0.6f) });
         Widgets.Label(pool, "PoolLabel", new Rect(14, 0, 160, 56), t.Get("UI.Arena.Pool"), Theme.SmallSize, Theme.Muted);
         var counter = Widgets.Label(pool, "Counter", new Rect(150, 0, 96, 56), "100", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
-        var attack = TacticRow(panel, "attack", 136, t.Get("UI.Arena.Attack"), Theme.RedCorner);
-        var defence = TacticRow(panel, "defence", 226, t.Get("UI.Arena.Defence"), Theme.BlueCorner);
-        var parter = TacticRow(panel, "parter", 316, t.Get("UI.Arena.Ground"), Theme.Green);
+        var attack = TacticRow(panel, "attack", 128, t.Get("UI.Arena.Attack"), t.Get("UI.Arena.AttackHelp"), Theme.RedCorner);
+        var defence = TacticRow(panel, "defence", 232, t.Get("UI.Arena.Defence"), t.Get("UI.Arena.DefenceHelp"), Theme.BlueCorner);
+        var parter = TacticRow(panel, "parter", 336, t.Get("UI.Arena.Ground"), t.Get("UI.Arena.GroundHelp"), Theme.Green);
         panel.SetActive(false);
         return (panel, attack, defence, parter, counter);
     }
 
-    private static Slider TacticRow(ScreenObject panel, string name, float y, string label, Rgba colour)
+    private static Slider TacticRow(ScreenObject panel, string name, float y, string label, string help, Rgba colour)
     {
         Widgets.Label(panel, name + "Label", new Rect(20, y, 180, 28), label, Theme.BodySize, Theme.Text, weight: FontWeight.Bold);
         var factor = Widgets.Label(panel, name + "Factor", new Rect(180, y, 100, 28), "×1", Theme.BodySize, colour, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
-        var obj = panel.AddChild(name, new Rect(30, y + 38, 240, 28));
+        var hint = Widgets.Label(panel, name + "Help", new Rect(20, y + 28, 260, 36), help, Theme.TinySize, Theme.Muted).RequireComponent<Text>();
+        hint.Wrap = true;
+        hint.VAlign = VerticalAlign.Top;
+        var obj = panel.AddChild(name, new Rect(30, y + 64, 240, 28));
         var slider = obj.AddComponent(new Slider
         {
             Min = 0, Max = 300, WholeNumbers = true, Value = 100, TrackHeight = 10, FillColour = colour, TrackColour = Theme.Night,
@@ -172,6 +209,25 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         obj.AddComponent(new TacticSlider());
         slider.ValueChanged += v => factor.Content = "×" + ((int)v / 100).ToString(CultureInfo.InvariantCulture);
         return slider;
+    }
+
+    /// <summary>The round break's lower third under the fighters.</summary>
+    private static RoundSummary Summary(ScreenObject root, LocalizationTable t)
+    {
+        var bar = Widgets.Panel(root, "RoundSummary", Theme.LowerThird);
+        var w = Theme.LowerThird.W;
+        var title = Widgets.Label(bar, "SummaryTitle", new Rect(16, 6, w - 32, 20), "", Theme.TinySize, Theme.Gold, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
+        var values = new Text[4];
+        var keys = new[] { "UI.Arena.Strikes", "UI.Arena.DamageDealt", "UI.Arena.DamageTaken", "UI.Arena.Takedowns" };
+        var column = (w - 32) / keys.Length;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var x = 16 + i * column;
+            Widgets.Label(bar, "SummaryLabel" + i, new Rect(x, 28, column, 18), t.Get(keys[i]), Theme.TinySize, Theme.Muted, TextAlign.Center);
+            values[i] = Widgets.Label(bar, "SummaryValue" + i, new Rect(x, 46, column, 30), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+                .RequireComponent<Text>();
+        }
+        return bar.AddComponent(new RoundSummary(title, values[0], values[1], values[2], values[3], t));
     }
 
     private static void WireSliders(FightUIController ui, params Slider[] sliders)
@@ -190,33 +246,51 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
     }
 
     private sealed record ResultParts(ScreenObject Panel, Text Title, ScreenObject Gold, ScreenObject Reward, ScreenObject Rating,
-        Text MmrText, BeltController Belt, PrizeAnimation Prize, ScreenObject Back);
+        Text MmrText, BeltController Belt, PrizeAnimation Prize, ScreenObject Back, Text Rounds, Text Strikes, Text Dealt, Text Taken, Text Record);
 
     private static ResultParts ResultPanel(ScreenObject root, LocalizationTable t)
     {
-        var panel = Widgets.Panel(root, "ResultPanel", new Rect(24, 124, 300, 500));
-        var title = Widgets.Label(panel, "ResultTitle", new Rect(16, 18, 268, 44), "", Theme.TitleSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
-        Widgets.Label(panel, "ResultHow", new Rect(16, 62, 268, 24), "", Theme.SmallSize, Theme.Muted, TextAlign.Center);
-        Widgets.Label(panel, "PrizeLabel", new Rect(16, 104, 268, 24), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
-        var prize = Widgets.Label(panel, "PrizeValue", new Rect(16, 128, 268, 64), "$ 0", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var panel = Widgets.Panel(root, "ResultPanel", Theme.SidePanel);
+        var title = Widgets.Label(panel, "ResultTitle", new Rect(16, 14, 268, 44), "", Theme.TitleSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
+        Widgets.Label(panel, "ResultHow", new Rect(16, 56, 268, 24), "", Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        Widgets.Label(panel, "PrizeLabel", new Rect(16, 88, 268, 22), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        var prize = Widgets.Label(panel, "PrizeValue", new Rect(16, 108, 268, 60), "$ 0", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         var prizeAnimation = prize.AddComponent(new PrizeAnimation());
-        var gold = Widgets.Label(panel, "gold_text", new Rect(16, 204, 120, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var gold = Widgets.Label(panel, "gold_text", new Rect(16, 174, 120, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         gold.SetActive(false);
-        var rating = panel.AddChild("rating_panel", new Rect(140, 204, 144, 36));
+        var rating = panel.AddChild("rating_panel", new Rect(140, 174, 144, 36));
         rating.AddComponent(new Panel(Theme.Night, 18) { Border = Theme.Line });
         Widgets.Label(rating, "RatingLabel", new Rect(12, 0, 70, 36), t.Get("UI.Arena.Rating"), Theme.SmallSize, Theme.Muted);
         var mmr = Widgets.Label(rating, "MMRText", new Rect(70, 0, 62, 36), "", Theme.BodySize, Theme.Green, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
         rating.SetActive(false);
-        var beltImage = panel.AddChild("Belt", new Rect(50, 250, 200, 64)).AddComponent(new Image("belt/demolition"));
+
+        var figures = panel.AddChild("ResultFigures", new Rect(16, 218, 268, 150));
+        figures.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 10) { Border = Theme.Line });
+        Widgets.Label(figures, "FiguresTitle", new Rect(12, 4, 244, 22), t.Get("UI.Arena.FightSummary"), Theme.TinySize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        Text Row(int i, string key) => FigureRow(figures, "Figure" + i, 28 + i * 24, t.Get(key));
+        var rounds = Row(0, "UI.Arena.Rounds");
+        var strikes = Row(1, "UI.Arena.Strikes");
+        var dealt = Row(2, "UI.Arena.DamageDealt");
+        var taken = Row(3, "UI.Arena.DamageTaken");
+        var record = Row(4, "UI.MainScreen.PlayerInfo.Record");
+
+        var beltImage = panel.AddChild("Belt", new Rect(50, 374, 200, 56)).AddComponent(new Image("belt/demolition"));
         beltImage.Owner.SetActive(false);
         var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
-        var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 330, 268, 56), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
+        var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 436, 268, 50), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
         reward.RequireComponent<Button>().Interactable = false;
-        Widgets.Label(reward, "SponsorSoon", new Rect(0, 58, 268, 20), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
+        Widgets.Label(reward, "SponsorSoon", new Rect(0, 52, 268, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
         reward.SetActive(false);
-        var back = Widgets.Button(panel, "BackButton", new Rect(16, 420, 268, 60), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
+        var back = Widgets.Button(panel, "BackButton", new Rect(16, Theme.SidePanel.H - 72, 268, 56), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
         panel.SetActive(false);
-        return new ResultParts(panel, title, gold, reward, rating, mmr, belt, prizeAnimation, back);
+        return new ResultParts(panel, title, gold, reward, rating, mmr, belt, prizeAnimation, back, rounds, strikes, dealt, taken, record);
+    }
+
+    /// <summary>A label on the left and its figure on the right.</summary>
+    private static Text FigureRow(ScreenObject parent, string name, float y, string label)
+    {
+        Widgets.Label(parent, name + "Label", new Rect(12, y, 150, 24), label, Theme.SmallSize - 1, Theme.Muted);
+        return Widgets.Label(parent, name, new Rect(112, y, 144, 24), "", Theme.SmallSize, Theme.Text, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
     }
 
     private static void LoadFailurePanel(ScreenObject root, LocalizationTable t, FighterArena player, FighterArena enemy, FightUIController ui)

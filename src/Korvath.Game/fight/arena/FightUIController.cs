@@ -38,7 +38,12 @@ public sealed class FightUIController : Behaviour, IFightListener
     public Text titleText = null!;
     public ScreenObject tacticUI = null!;
     public ScreenObject tactic_timer = null!;
+    /// <summary>The lines of the round on show, newest first; earlier rounds stay in <see cref="log"/>.</summary>
     public ScreenObject msgContainer = null!;
+    public FightLog log = null!;
+    public RoundSummary roundSummary = null!;
+    public RegenBadge playerRegen = null!;
+    public RegenBadge enemyRegen = null!;
     public Prefab playerLine = null!;
     public Prefab enemyLine = null!;
     public ScreenObject finishTextContainer = null!;
@@ -48,6 +53,7 @@ public sealed class FightUIController : Behaviour, IFightListener
     protected override void Awake()
     {
         fightingController = GetComponent<FightingController>() ?? fightingController;
+        msgContainer = log.Lines;
         _run = App.Services.GetOrAdd(() => new FightRunState());
         finishTextContainer.SetActive(false);
     }
@@ -68,6 +74,7 @@ public sealed class FightUIController : Behaviour, IFightListener
                 break;
             case FightState.fighting:
                 tacticUI.SetActive(false);
+                roundSummary.Hide();
                 titleText.Content = string.Format(CultureInfo.InvariantCulture, "Round {0}", _run.cur_round);
                 break;
         }
@@ -88,7 +95,8 @@ public sealed class FightUIController : Behaviour, IFightListener
     /// <summary>Adds a log line on top: the attacker's template, the damage in red, the critical and counter marks.</summary>
     public void PrintMsg(string _msg, float damage, bool crit) => AddLine(_msg, damage, crit, _run.is_player, fightingController.kontr);
 
-    public void DeleteClones() => msgContainer.DestroyChildren();
+    /// <summary>Clears the log on show; the lines so far stay above, under their round's divider.</summary>
+    public void DeleteClones() => msgContainer = log.Close();
 
     /// <summary>A bar's maximum and value; the value is shown as it is, also below zero.</summary>
     public static void SetHealthSlider(Slider bar, float _health, float s_health)
@@ -116,11 +124,13 @@ public sealed class FightUIController : Behaviour, IFightListener
 
     private void AddLine(string text, float damage, bool crit, bool playerAttacks, bool counter)
     {
+        log.Label(_run.cur_round);
         var line = (playerAttacks ? playerLine : enemyLine).Instantiate(msgContainer);
         line.SetAsFirstSibling();
         var whole = (int)damage;
         line.GetComponentsInChildren<Text>(includeInactive: true).First().Content =
             whole > 0 ? $"{text} -> <color=red>{whole.ToString(CultureInfo.InvariantCulture)} dmg</color>" : text;
+        line.FindRequired("Corner").FindRequired("CornerName").RequireComponent<Text>().Content = playerAttacks ? player.name : enemy.name;
         foreach (var mark in line.Descendants())
         {
             if (crit && mark.Name == "crit") mark.SetActive(true);
@@ -144,6 +154,12 @@ public sealed class FightUIController : Behaviour, IFightListener
         DeleteClones();
         tacticUI.SetActive(true);
         titleText.Content = GameContext.Texts(App).Get("Arena.Tactic");
+        if (fightingController.Stats is { } stats)
+        {
+            playerRegen.Show(stats.PlayerRegen);
+            enemyRegen.Show(stats.EnemyRegen);
+            roundSummary.Show(stats.Round(_run.cur_round - 1), _run.cur_round - 1);
+        }
         StartRoutine(AnimateSliderOverTime());
     }
 

@@ -50,6 +50,9 @@ public sealed class FightingController : Behaviour, IFightListener
 
     public FightSettlement? Settlement { get; private set; }
 
+    /// <summary>The figures of the fight on show, counted as it runs.</summary>
+    public FightStats? Stats { get; private set; }
+
     /// <summary>The class-wide state of the fight, shared with both sides and the fight screen.</summary>
     public FightRunState Run => _run;
 
@@ -137,6 +140,9 @@ public sealed class FightingController : Behaviour, IFightListener
             Player.fighter, _run, Enemy.Promotion, App.Log);
         Settlement.Attach(Fight);
         Settlement.Settled += ShowSettlement;
+        Stats = new FightStats(Fight);
+        // The figures are counted before the screen reads them.
+        Fight.Listen(Stats);
         Fight.Listen(this);
         Fight.Listen(fightUIController);
         if (tutorialStep == 14) game.Services.Analytics.LogEvent("start_second_fight");

@@ -1,12 +1,12 @@
 using System.Collections;
-using System.Globalization;
 using Korvath.Engine.Core;
 using Korvath.Engine.Routines;
 using Korvath.Engine.Ui;
+using Korvath.Game.Localization;
 
 namespace Korvath.Game.Fight;
 
-/// <summary>Counts the prize up on screen over two seconds ("$ 1250"), from 0 or from the prize before doubling.</summary>
+/// <summary>Counts the prize up on screen over two seconds ("$ 1,250"), from 0 or from the prize before doubling.</summary>
 public sealed class PrizeAnimation : Behaviour
 {
     private const double DelaySeconds = 1;
@@ -43,7 +43,7 @@ public sealed class PrizeAnimation : Behaviour
             var t = Math.Clamp(elapsed / CountSeconds, 0, 1);
             var start = boost ? prize : 0;
             var value = (int)(start + (run.Prize - start) * t);
-            text.Content = "$ " + value.ToString(CultureInfo.InvariantCulture);
+            text.Content = Numbers.Money(value, GameContext.Texts(App));
             if (elapsed >= CountSeconds) yield break;
             yield return null;
         }

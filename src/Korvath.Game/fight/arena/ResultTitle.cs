@@ -15,6 +15,6 @@ public sealed class ResultTitle(FightingController controller, Text title, Text 
         _shown = outcome;
         title.Content = texts.Get(outcome == FinishState.Win ? "UI.Arena.Victory" : "UI.Arena.Defeat");
         title.Colour = outcome == FinishState.Win ? Ui.Theme.Gold : Ui.Theme.RedCorner;
-        how.Content = controller.DecidedOnHealth ? texts.Get("UI.Arena.Decision") : "";
+        how.Content = texts.Get(controller.DecidedOnHealth ? "UI.Arena.Decision" : "UI.Arena.Knockout");
     }
 }

@@ -52,6 +52,7 @@ public class FightFaultTests
         Assert.Equal(health, arena.Ui.slider_player.Value);
         arena.Game.Host.Step();
         var number = arena.Game.Host.Get<Text>("PlayerCornerHealthValue").Content;
-        Assert.Equal(((int)MathF.Round(health)).ToString(System.Globalization.CultureInfo.InvariantCulture), number);
+        // The figure reads "current / maximum", the current one as it is.
+        Assert.StartsWith(((int)MathF.Round(health)).ToString(System.Globalization.CultureInfo.InvariantCulture) + " / ", number, StringComparison.Ordinal);
     }
 }
