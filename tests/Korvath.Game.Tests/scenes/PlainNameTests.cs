@@ -35,4 +35,16 @@ public class PlainNameTests
         text.Content = "<color=red>Red</color>";
         Assert.Equal("<color=red>Red</color>", text.Plain);
     }
+
+    [Fact]
+    public void A_name_with_tags_is_shown_on_its_fight_log_rows_as_typed()
+    {
+        using var arena = new ArenaScene();
+        arena.Phase(Korvath.Game.Fight.FightState.fighting);
+        arena.Enemy.fighter.name = "<color=red>Red</color>";
+        arena.Exchange(playerAttacks: false, new Korvath.Game.Fight.Hit { title = "Jab", Localize_title = "Punch.Jab", damage = 5 },
+            new Korvath.Game.Fight.Defence { title = "simple_hit" });
+        var chip = arena.Ui.msgContainer.Children[0].FindRequired("Corner").FindRequired("CornerName").RequireComponent<Text>();
+        Assert.Equal("<color=red>Red</color>", chip.Plain);
+    }
 }
