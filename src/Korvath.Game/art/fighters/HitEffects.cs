@@ -47,7 +47,8 @@ public sealed class HitEffects(Func<double> time) : Graphic
 
     public void Number(Vector2 at, float damage)
     {
-        var text = "-" + MathF.Round(damage).ToString(CultureInfo.InvariantCulture);
+        // The whole part, as the fight log writes the same hit.
+        var text = "-" + ((int)damage).ToString(CultureInfo.InvariantCulture);
         _numbers[_nextNumber] = (at, time(), text);
         _nextNumber = (_nextNumber + 1) % Slots;
     }

@@ -274,12 +274,12 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var taken = Row(3, "UI.Arena.DamageTaken");
         var record = Row(4, "UI.MainScreen.PlayerInfo.Record");
 
-        var beltImage = panel.AddChild("Belt", new Rect(50, 374, 200, 56)).AddComponent(new Image("belt/demolition"));
+        var beltImage = panel.AddChild("Belt", new Rect(50, 372, 200, 46)).AddComponent(new Image("belt/demolition"));
         beltImage.Owner.SetActive(false);
         var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
-        var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 436, 268, 50), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
+        var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 424, 268, 48), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
         reward.RequireComponent<Button>().Interactable = false;
-        Widgets.Label(reward, "SponsorSoon", new Rect(0, 52, 268, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
+        Widgets.Label(reward, "SponsorSoon", new Rect(0, 50, 268, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
         reward.SetActive(false);
         var back = Widgets.Button(panel, "BackButton", new Rect(16, Theme.SidePanel.H - 72, 268, 56), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
         panel.SetActive(false);

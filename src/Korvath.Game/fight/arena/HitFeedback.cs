@@ -58,7 +58,7 @@ public sealed class HitFeedback : Behaviour, IFightListener
 
     private void Lost(bool player, float change)
     {
-        if (change > -0.5f) return;
+        if (change > -1) return;
         var figure = Shown(player) ? Figure(player) : Figure(!player);
         _effects.Number(figure.PointOf(BodyPart.Head, figure.Owner.WorldRect) + new Vector2(0, -44), -change);
     }

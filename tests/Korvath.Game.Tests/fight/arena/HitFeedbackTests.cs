@@ -21,7 +21,7 @@ public sealed class HitFeedbackTests
         {
             var now = (arena.Player.fighter.health, arena.Enemy.fighter.health);
             foreach (var drop in new[] { health.Item1 - now.Item1, health.Item2 - now.Item2 })
-                if (drop >= 0.5f) lost.Add("-" + MathF.Round(drop).ToString(CultureInfo.InvariantCulture));
+                if (drop >= 1) lost.Add("-" + ((int)drop).ToString(CultureInfo.InvariantCulture));
             health = now;
             var numbers = effects.Numbers.ToList();
             if (numbers.Count > seen) shown.AddRange(numbers.Skip(seen));
