@@ -135,8 +135,10 @@ public sealed class Text : Graphic
                     lines.Add([]);
                     lineWidth = 0;
                 }
-                foreach (var word in Wrap ? SplitKeepingSpaces(paragraphs[p]) : [paragraphs[p]])
+                foreach (var part in Wrap ? SplitKeepingSpaces(paragraphs[p]) : [paragraphs[p]])
                 {
+                    // A no-break space only keeps words together; it is painted as a plain space, which every font has.
+                    var word = part.Replace('\u00A0', ' ');
                     var w = painter.MeasureText(word, Size, weight);
                     if (Wrap && lineWidth > 0 && lineWidth + w > maxWidth && word.Trim().Length > 0)
                     {

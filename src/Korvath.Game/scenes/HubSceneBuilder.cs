@@ -1,9 +1,9 @@
-using System.Globalization;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
 using Korvath.Engine.Ui;
 using Korvath.Game.Career;
+using Korvath.Game.Localization;
 using Korvath.Game.State;
 using Korvath.Game.Ui;
 
@@ -26,9 +26,14 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var bar = root.AddChild("TopBar", new Rect(0, 0, 1280, 72));
         bar.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, 0) { Border = Theme.Line });
         Widgets.Label(bar, "Brand", new Rect(24, 0, 300, 72), "KORVATH", Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        Balance(bar, "Money", 760, "$", app.Settings.GetInt(SettingsKeys.Money), Theme.Green);
-        Balance(bar, "Gold", 940, "G", app.Settings.GetInt(SettingsKeys.Gold), Theme.Gold);
-        Balance(bar, "Tickets", 1100, "T", app.Settings.GetInt(SettingsKeys.Ticket), Theme.Violet);
+        var balances = bar.AddChild("Balances", new Rect(0, 0, App.CanvasWidth - Theme.Margin, 72));
+        var badges = new[]
+        {
+            Balance(balances, "Money", "$", app.Settings.GetInt(SettingsKeys.Money), Theme.Green, t),
+            Balance(balances, "Gold", "G", app.Settings.GetInt(SettingsKeys.Gold), Theme.Gold, t),
+            Balance(balances, "Tickets", "T", app.Settings.GetInt(SettingsKeys.Ticket), Theme.Violet, t),
+        };
+        balances.AddComponent(new BalanceBadges(badges, [.. badges.Select(b => b.FindRequired(b.Name + "Value").RequireComponent<Text>())]));
 
         var card = Widgets.Panel(root, "PlayerCard", new Rect(64, 120, 420, 536));
         var avatar = Widgets.Bust(card, "PlayerAvatar", new Rect(60, 24, 300, 320), "", Widgets.CardColourAt(344, 536));
@@ -50,12 +55,14 @@ public sealed class HubSceneBuilder : ISceneBuilder
         }, primary: true, size: Theme.HeadingSize);
     }
 
-    private static void Balance(ScreenObject bar, string name, float x, string mark, int value, Rgba colour)
+    private static ScreenObject Balance(ScreenObject bar, string name, string mark, int value, Rgba colour, LocalizationTable t)
     {
-        var chip = bar.AddChild(name, new Rect(x, 16, 156, 40));
+        var chip = bar.AddChild(name, new Rect(0, 16, 160, 40));
         chip.AddComponent(new Panel(Theme.Night, 20) { Border = Theme.Line });
         chip.AddChild(name + "Mark", new Rect(6, 6, 28, 28)).AddComponent(new Panel(colour, 14));
         Widgets.Label(chip, name + "MarkText", new Rect(6, 6, 28, 28), mark, Theme.SmallSize, Theme.Night, TextAlign.Center, FontWeight.Bold);
-        Widgets.Label(chip, name + "Value", new Rect(40, 0, 104, 40), value.ToString("N0", CultureInfo.InvariantCulture), Theme.BodySize, Theme.Text, TextAlign.Right, FontWeight.Bold);
+        Widgets.Label(chip, name + "Value", new Rect(BalanceBadges.ValueLeft, 0, 100, 40), Numbers.Whole(value, t), Theme.BodySize, Theme.Text,
+            TextAlign.Right, FontWeight.Bold);
+        return chip;
     }
 }

@@ -28,6 +28,10 @@ public static class Theme
     public const float TinySize = 14;
 
     public const float Radius = 12;
+    /// <summary>Every size and position is a multiple of this.</summary>
+    public const float Grid = 8;
+    public const float Margin = 24;
+    public const float Gap = 16;
 
     /// <summary>The arena's head-up display: the corner panels and the round pill share this band.</summary>
     public const float HudTop = 20;

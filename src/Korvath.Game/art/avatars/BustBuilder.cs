@@ -33,6 +33,7 @@ internal static class BustBuilder
         var drawing = new BustDrawing();
         var bust = new BustContext(look);
         foreach (var layer in Layers) layer.Add(drawing, bust);
+        drawing.FadeSides();
         return drawing;
     }
 }

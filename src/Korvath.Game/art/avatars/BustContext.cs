@@ -10,7 +10,7 @@ internal sealed class BustContext
     public const float FarSide = 0.8f;
 
     /// <summary>How far inside the hairline the skin is fully bare.</summary>
-    public const float Fringe = 0.7f;
+    public const float Fringe = 1.2f;
 
     private HairGeometry? _hair;
     private BeardGeometry? _beard;

@@ -66,6 +66,14 @@ internal sealed class BustDrawing
         if (Inside(centre, radius)) _marks.Add(new GlowMark(centre, radius, colour));
     }
 
+    /// <summary>Lets the marks fade out towards the sides of the view; called once every layer is in.</summary>
+    public void FadeSides()
+    {
+        var faded = EdgeFade.Apply(_marks);
+        _marks.Clear();
+        _marks.AddRange(faded);
+    }
+
     public void Paint(IPainter painter, Rect target, Rgba tint)
     {
         var frame = DesignFrame.Fit(target, tint);

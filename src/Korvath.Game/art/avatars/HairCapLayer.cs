@@ -1,11 +1,14 @@
 namespace Korvath.Game.Art.Avatars;
 
 /// <summary>
-/// The cap of hair with the face cut out of it: the whole cap, a thin fringe where the hair thins
-/// out, then the bare face repainted under the same light. A shaved head only shines.
+/// The cap of hair with the face cut out of it: the whole cap, a fringe where the hair thins out
+/// step by step, then the bare face repainted under the same light. A shaved head only shines.
 /// </summary>
 internal sealed class HairCapLayer : IBustLayer
 {
+    private const int FadeSteps = 6;
+    private const int FringeSteps = 5;
+
     public void Add(BustDrawing drawing, BustContext bust)
     {
         var style = bust.Look.HairStyle;
@@ -20,13 +23,20 @@ internal sealed class HairCapLayer : IBustLayer
         var hair = bust.HairShape;
         hair.Volume.Fill(drawing, hair.Cap, bust.HairOver(style.Density * (1 - style.Fade)));
         if (style.Fade > 0)
-        {
-            hair.Volume.Fill(drawing, Convex.Translate(hair.Crown, new(0, 1.2f)), bust.HairOver(style.Density * (1 - style.Fade / 2)));
-            hair.Volume.Fill(drawing, hair.Crown, bust.HairOver(style.Density));
-        }
+            for (var i = 1; i <= FadeSteps; i++)
+            {
+                var k = i / (float)FadeSteps;
+                var y = hair.SideburnY - 1f + (hair.HairlineY + 2.5f - (hair.SideburnY - 1f)) * k;
+                hair.Volume.Fill(drawing, hair.CapAbove(y), bust.HairOver(style.Density * (1 - style.Fade * (1 - k))));
+            }
         if (style.Streaks > 0)
             drawing.Soft(head.Point(-head.HalfWidth * 0.32f, hair.TopY + 5f), 5f, 3f, bust.Hair.Light.WithAlpha(0.35f), hair.Cap);
-        head.Volume.Fill(drawing, hair.FaceWindow(0), bust.HairOver(style.Density * 0.4f));
+        // The hairline thins out over the fringe instead of stopping at an edge.
+        for (var i = 0; i < FringeSteps; i++)
+        {
+            var k = i / (float)FringeSteps;
+            head.Volume.Fill(drawing, hair.FaceWindow(BustContext.Fringe * k), bust.HairOver(style.Density * 0.6f * (1 - k)));
+        }
         head.Volume.Fill(drawing, hair.FaceWindow(BustContext.Fringe), bust.Skin);
     }
 }

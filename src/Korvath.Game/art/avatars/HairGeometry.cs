@@ -8,7 +8,7 @@ namespace Korvath.Game.Art.Avatars;
 /// </summary>
 internal sealed class HairGeometry
 {
-    private const float WindowPower = 2.2f;
+    private const float WindowPower = 2f;
 
     private readonly HeadGeometry _head;
     private readonly float _windowRx;
@@ -26,8 +26,11 @@ internal sealed class HairGeometry
         HairlineY = head.Top + style.Hairline;
         TopY = head.Top - style.Volume - style.Lift;
         SideburnY = head.EyeY + 3.5f;
-        Cap = Convex.KeepRightOf(Outline, head.Point(30, SideburnY), head.Point(-30, SideburnY));
-        Crown = Convex.KeepRightOf(Cap, head.Point(30, HairlineY + 2.5f), head.Point(-30, HairlineY + 2.5f));
+        // The sideburns taper: the hair beside the temples ends on a curve that rises towards the back.
+        var reach = w + style.Volume * 0.6f + 0.6f;
+        var taper = (SideburnY - HairlineY) / MathF.Sqrt(1 - MathF.Pow(w / reach, 2));
+        Cap = Convex.Intersect(Convex.KeepRightOf(Outline, head.Point(30, SideburnY + 1.5f), head.Point(-30, SideburnY + 1.5f)),
+            Convex.Ellipse(head.Point(0, HairlineY), reach, taper, 64));
         _windowRx = w - 1.1f;
         _windowRy = SideburnY - HairlineY + 2f;
     }
@@ -39,8 +42,8 @@ internal sealed class HairGeometry
     public float SideburnY { get; }
     /// <summary>All the hair down to the sideburns, before the face window is cut out of it.</summary>
     public Vector2[] Cap { get; }
-    /// <summary>The top of the cap, above the temples, where a fade keeps its full length.</summary>
-    public Vector2[] Crown { get; }
+    /// <summary>The part of the cap above a height, where a fade keeps more of its length.</summary>
+    public Vector2[] CapAbove(float y) => Convex.KeepRightOf(Cap, _head.Point(30, y), _head.Point(-30, y));
 
     /// <summary>The bare skin of the face below the hairline, shrunk by <paramref name="inset"/> (a thinner fringe softens the edge).</summary>
     public Vector2[] FaceWindow(float inset) =>
