@@ -49,8 +49,9 @@ public static class KorvathGame
         foreach (var light in new[] { Theme.BlueCorner, Theme.RedCorner })
             app.Sprites.Register(BackdropSprite.Id(light), new BackdropSprite(light));
         AvatarSet.Register(app.Sprites);
-        app.Sprites.Register("arena/backdrop", new ArenaBackdropSprite());
-        app.Sprites.Register("arena/cage", new ArenaCageSprite());
+        var cage = new ArenaCageSprite();
+        app.Sprites.Register("arena/stage", new ArenaStageSprite(new ArenaBackdropSprite(), cage));
+        app.Sprites.Register("arena/fence", new ArenaFenceSprite(cage));
         app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));
         app.Sprites.Register("belt/warrior", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.BlueCorner));
         app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));

@@ -11,25 +11,29 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 {
     private readonly Stack<Rect> _clips = new();
     private readonly ConvexFan _fan = new();
-    private readonly Dictionary<(string, int, int), RenderTexture2D> _cache = [];
+    private readonly Dictionary<(string, int, int), CachedLayer> _cache = [];
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
     public RenderTexture2D? Target { get; set; }
 
-    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw)
+    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false)
     {
         var w = (int)MathF.Ceiling(r.W);
         var h = (int)MathF.Ceiling(r.H);
-        if (!_cache.TryGetValue((key, w, h), out var texture))
+        if (!_cache.TryGetValue((key, w, h), out var layer))
         {
-            Raylib.EndTextureMode();
-            texture = ColourTarget.Load(w, h);
-            Raylib.BeginTextureMode(texture);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
-            Raylib.EndTextureMode();
-            if (Target is { } target) Raylib.BeginTextureMode(target);
-            _cache[(key, w, h)] = texture;
+            layer = Fill(w, h, r, draw, opaque);
+            _cache[(key, w, h)] = layer;
+        }
+        if (opaque)
+        {
+            // Nothing shows through: a plain copy, no blending, is the cheapest way to lay it down.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            layer.Copy(r, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
         }
         // The cache holds premultiplied colour (it was blended onto transparent black), so it is
         // copied with a premultiplied blend and a premultiplied tint: no dark fringes.
@@ -37,15 +41,34 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         var premultiplied = new Color((byte)(tint.R * a), (byte)(tint.G * a), (byte)(tint.B * a), tint.A);
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, w, -h), R(r), Vector2.Zero, 0, premultiplied);
+        layer.Copy(r, premultiplied);
         Raylib.EndBlendMode();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
+    private CachedLayer Fill(int w, int h, Rect r, Action<IPainter, Rect, Rgba> draw, bool opaque)
+    {
+        // The picture has its own canvas: clips of the screen around it do not apply inside.
+        var outer = _clips.ToArray();
+        _clips.Clear();
+        if (outer.Length > 0) Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
+        var texture = ColourTarget.Load(w, h);
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
+        Raylib.EndTextureMode();
+        if (Target is { } target) Raylib.BeginTextureMode(target);
+        for (var i = outer.Length - 1; i >= 0; i--) _clips.Push(outer[i]);
+        if (outer.Length > 0) Apply(outer[0]);
+        Rect[] whole = [new Rect(0, 0, w, h)];
+        return new CachedLayer(texture, opaque ? whole : LayerRuns.Of(texture.Texture));
+    }
+
     public void Dispose()
     {
-        foreach (var texture in _cache.Values) Raylib.UnloadRenderTexture(texture);
+        foreach (var layer in _cache.Values) Raylib.UnloadRenderTexture(layer.Target);
         _cache.Clear();
     }
 

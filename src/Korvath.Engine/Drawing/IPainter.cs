@@ -29,8 +29,9 @@ public interface IPainter
     /// <summary>
     /// Draws a picture that is the same every frame; the painter may keep it in a texture and only
     /// copy it afterwards. <paramref name="draw"/> paints it untinted at the given rectangle.
+    /// An <paramref name="opaque"/> picture covers all of it, so the copy need not blend.
     /// </summary>
-    void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw);
+    void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false);
     void PushClip(Rect r);
     void PopClip();
 }

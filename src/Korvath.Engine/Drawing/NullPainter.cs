@@ -22,7 +22,7 @@ public sealed class NullPainter : IPainter
     public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour) { }
     public void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) { }
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.52f;
-    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw) { }
+    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) { }
     public void PushClip(Rect r) { }
     public void PopClip() { }
 }

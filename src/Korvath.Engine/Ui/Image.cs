@@ -21,7 +21,7 @@ public sealed class Image : Graphic
         if (tint.A == 0) return;
         if (SpriteId.Length > 0 && ctx.Sprites.TryGet(SpriteId, out var sprite))
         {
-            if (sprite is IStaticSprite) painter.Cached(SpriteId, ctx.Rect, tint, sprite.Draw);
+            if (sprite is IStaticSprite) painter.Cached(SpriteId, ctx.Rect, tint, sprite.Draw, opaque: sprite is IOpaqueSprite && tint.A == 255);
             else sprite.Draw(painter, ctx.Rect, tint);
         }
         else

@@ -46,6 +46,12 @@ public static class Theme
     public static readonly Rect CrowdBand = new(0, 104, 1280, 330);
     public static readonly Rect CageBand = new(0, 260, 1280, 460);
 
+    /// <summary>
+    /// The part of the cage the swaying crowd can show through; below it the backdrop and the cage
+    /// never change and are one opaque layer.
+    /// </summary>
+    public static readonly Rect FenceBand = CageBand with { H = CrowdBand.Bottom + 2 - CageBand.Y };
+
     /// <summary>The round break's figures, under the fighters.</summary>
     public static readonly Rect LowerThird = new(340, 620, 640, 80);
 }

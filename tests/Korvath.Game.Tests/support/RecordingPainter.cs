@@ -36,7 +36,7 @@ public sealed class RecordingPainter : IPainter
         Add("text:" + text, [position], size, colour);
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.5f;
     /// <summary>Draws straight through, so what a cached sprite paints is recorded too.</summary>
-    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw) => draw(this, r, tint);
+    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) => draw(this, r, tint);
     public void PushClip(Rect r) => Add("clip", [r.Position, new(r.Right, r.Bottom)], 0, Rgba.Transparent);
     public void PopClip() => Add("unclip", [], 0, Rgba.Transparent);
 

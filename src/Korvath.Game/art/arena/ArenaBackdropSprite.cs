@@ -8,7 +8,7 @@ namespace Korvath.Game.Art.Arena;
 /// The back of the arena: the dark stands, the lighting rig's glow and the beams that fall on the
 /// cage. The crowd sways in front of it and the cage stands in front of the crowd.
 /// </summary>
-public sealed class ArenaBackdropSprite : IStaticSprite
+public sealed class ArenaBackdropSprite : ISprite
 {
     public void Draw(IPainter p, Rect r, Rgba tint)
     {

@@ -8,7 +8,7 @@ namespace Korvath.Game.Art.Arena;
 /// The cage in front of the crowd: the floor, the fence on the far side of the octagon in
 /// perspective (the camera stands inside the near side), the padded posts and the lit canvas.
 /// </summary>
-public sealed class ArenaCageSprite : IStaticSprite
+public sealed class ArenaCageSprite : ISprite
 {
     private static readonly Rgba Mesh = Theme.Line.Lighten(0.2f);
     private static readonly Rgba Post = new(16, 19, 32);

@@ -5,7 +5,7 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Art.Brand;
 
 /// <summary>The fight-night backdrop of the menus: night gradient, a hard light from above in one corner's colour, a dark floor.</summary>
-public sealed class BackdropSprite(Rgba light) : IStaticSprite
+public sealed class BackdropSprite(Rgba light) : IOpaqueSprite
 {
     public void Draw(IPainter p, Rect r, Rgba tint)
     {

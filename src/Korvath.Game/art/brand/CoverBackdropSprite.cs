@@ -5,7 +5,7 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Art.Brand;
 
 /// <summary>The loading cover: a dark arena seen from above, the octagon in light and the game's name.</summary>
-public sealed class CoverBackdropSprite : IStaticSprite
+public sealed class CoverBackdropSprite : IOpaqueSprite
 {
     public void Draw(IPainter p, Rect r, Rgba tint)
     {

@@ -27,10 +27,10 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var app = scene.App;
         var t = GameContext.Texts(app);
         var root = scene.Root;
-        root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/backdrop"));
+        root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/stage"));
         root.AddChild("Crowd", Theme.CrowdBand).AddComponent(new CrowdSway(() => app.Clock.Time, new CrowdSprite(0), new CrowdSprite(1)));
         root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
-        root.AddChild("Cage", Theme.CageBand).AddComponent(new Image("arena/cage"));
+        root.AddChild("Cage", Theme.FenceBand).AddComponent(new Image("arena/fence"));
 
         var playerFigure = Figure(root, "PlayerFigure", new Rect(380, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
