@@ -49,9 +49,6 @@ public sealed class FightSettlement
     public int opponentMMR;
     public Promotion? promotion;
 
-    /// <summary>The last settlement, once there is one.</summary>
-    public SettlementReport? Report { get; private set; }
-
     public event Action<SettlementReport>? Settled;
 
     public bool IsOnline => FightKind.IsOnline(_settings);
@@ -83,7 +80,6 @@ public sealed class FightSettlement
         _journal.Commit(change);
         _change = null;
         _log.Info($"Fight settled: prize {report.Prize}");
-        Report = report;
         Settled?.Invoke(report);
     }
 

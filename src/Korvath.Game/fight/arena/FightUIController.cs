@@ -14,8 +14,6 @@ namespace Korvath.Game.Fight;
 /// </summary>
 public sealed class FightUIController : Behaviour, IFightListener
 {
-    public const int TacticPhaseSeconds = Fight.TacticPhaseSeconds;
-    public const int CountdownSeconds = Fight.CountdownSeconds;
     private const double BarDelaySeconds = 1;
     private const double BarSeconds = 9;
 
