@@ -1,6 +1,7 @@
 using Korvath.Engine.Platform;
 using Korvath.Game.Career;
 using Korvath.Game.Daily;
+using Korvath.Game.Training;
 
 namespace Korvath.Game.State;
 
@@ -12,6 +13,15 @@ public static class RecordBounds
         [typeof(Parametres)] = ParametresBounds.Instance,
         [typeof(Promotion)] = PromotionBounds.Instance,
         [typeof(Quest)] = QuestBounds.Instance,
+        [typeof(Trane)] = TraneBounds.Instance,
+        [typeof(ActiveTrane)] = ActiveTraneBounds.Instance,
+    };
+
+    /// <summary>Lists that hold a fixed number of entries: the screens index them by card and slot.</summary>
+    private static readonly Dictionary<Type, int> Lengths = new()
+    {
+        [typeof(Trane)] = 5,
+        [typeof(ActiveTrane)] = 5,
     };
 
     /// <summary>Null when the record is within its bounds (or its type has none).</summary>
@@ -24,6 +34,7 @@ public static class RecordBounds
     /// <summary>The first entry out of bounds, by position.</summary>
     public static string? ListProblem<T>(IReadOnlyList<T> list)
     {
+        if (Lengths.TryGetValue(typeof(T), out var length) && list.Count != length) return $"{list.Count} entries, not {length}";
         for (var i = 0; i < list.Count; i++)
             if (Problem(list[i]) is { } problem) return $"entry {i}: {problem}";
         return null;

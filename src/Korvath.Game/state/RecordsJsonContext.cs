@@ -2,10 +2,11 @@ using System.Text.Json.Serialization;
 using Korvath.Game.Career;
 using Korvath.Game.Daily;
 using Korvath.Game.Fight;
+using Korvath.Game.Training;
 
 namespace Korvath.Game.State;
 
-/// <summary>Compiled JSON contracts of the records read at every arena load (the rosters are the big ones).</summary>
+/// <summary>Compiled JSON contracts of the records read at every arena and main-screen load (the rosters are the big ones).</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(Parametres))]
 [JsonSerializable(typeof(Promotion))]
@@ -14,4 +15,10 @@ namespace Korvath.Game.State;
 [JsonSerializable(typeof(Wrapper<Quest>))]
 [JsonSerializable(typeof(EnemyData))]
 [JsonSerializable(typeof(ActiveDailyData))]
+[JsonSerializable(typeof(Wrapper<Trane>))]
+[JsonSerializable(typeof(Wrapper<ActiveTrane>))]
+[JsonSerializable(typeof(CoachData))]
+[JsonSerializable(typeof(ActiveCoachData))]
+[JsonSerializable(typeof(Trane.State), TypeInfoPropertyName = "TraneState")]
+[JsonSerializable(typeof(ActiveTrane.State), TypeInfoPropertyName = "ActiveTraneState")]
 internal sealed partial class RecordsJsonContext : JsonSerializerContext;
