@@ -2,6 +2,7 @@ using Korvath.Engine.Platform;
 using Korvath.Game.Career;
 using Korvath.Game.Daily;
 using Korvath.Game.State;
+using Korvath.Game.Training;
 
 namespace Korvath.Game.Tests.State;
 
@@ -19,6 +20,20 @@ public class RecordBoundsTests
         var f = new Parametres { name = "Ivan", surname = "Petrov", Strange = 5 };
         change(f);
         return f;
+    }
+
+    private static Trane Coach(Action<Trane> change)
+    {
+        var c = new Trane { Price = 3600, Performance = [1, 0, 2, 0, 0], TrainingTime = 900, Rarity = 3 };
+        change(c);
+        return c;
+    }
+
+    private static ActiveTrane Slot(Action<ActiveTrane> change)
+    {
+        var s = new ActiveTrane { Performance = [0, 0, 0, 0, 2], LastTime = 600, Rarity = 2, active_time = "22.12.2026 18:00:00", state = ActiveTrane.State.active };
+        change(s);
+        return s;
     }
 
     public static TheoryData<string, Func<string?>, bool> Cases => new()
@@ -47,6 +62,28 @@ public class RecordBoundsTests
         { "a negative task goal", () => RecordBounds.Problem(new Quest { maxCnt = -3 }), false },
         { "a list with an empty entry", () => RecordBounds.ListProblem(new Quest[] { new(), null! }), false },
         { "a list with a bad entry", () => RecordBounds.ListProblem(new[] { new Quest(), new Quest { currentCnt = -1 } }), false },
+        { "a negative task reward", () => RecordBounds.Problem(new Quest { maxCnt = 3, reward = -5 }), false },
+        { "a drawn coach", () => RecordBounds.Problem(Coach(_ => { })), true },
+        { "a coach of rarity 0", () => RecordBounds.Problem(Coach(c => (c.Rarity, c.Performance) = (0, [0, 0, 0, 0, 0]))), false },
+        { "a coach past the top rarity", () => RecordBounds.Problem(Coach(c => (c.Rarity, c.Performance) = (7, [7, 0, 0, 0, 0]))), false },
+        { "a coach giving more than its rarity", () => RecordBounds.Problem(Coach(c => c.Performance = [2, 2, 0, 0, 0])), false },
+        { "a coach with a negative point", () => RecordBounds.Problem(Coach(c => c.Performance = [4, -1, 0, 0, 0])), false },
+        { "a coach for four attributes", () => RecordBounds.Problem(Coach(c => c.Performance = [3, 0, 0, 0])), false },
+        { "a coach without points", () => RecordBounds.Problem(Coach(c => c.Performance = null!)), false },
+        { "a coach with a negative price", () => RecordBounds.Problem(Coach(c => c.Price = -1)), false },
+        { "a coach of an unknown state", () => RecordBounds.Problem(Coach(c => c.state = (Trane.State)5)), false },
+        { "an empty slot", () => RecordBounds.Problem(new ActiveTrane()), true },
+        { "a running slot", () => RecordBounds.Problem(Slot(_ => { })), true },
+        { "a finished slot", () => RecordBounds.Problem(Slot(s => s.state = ActiveTrane.State.complete)), true },
+        { "a running slot with a start in another form", () => RecordBounds.Problem(Slot(s => s.active_time = "2026-12-22 18:00:00")), false },
+        { "a running slot without a start", () => RecordBounds.Problem(Slot(s => s.active_time = "")), false },
+        { "a slot without a start text", () => RecordBounds.Problem(Slot(s => (s.state, s.active_time) = (ActiveTrane.State.empty, null!))), false },
+        { "a slot giving more than its rarity", () => RecordBounds.Problem(Slot(s => s.Performance = [9, 0, 0, 0, 0])), false },
+        { "a slot with a negative time", () => RecordBounds.Problem(Slot(s => s.LastTime = -300)), false },
+        { "a slot of an unknown state", () => RecordBounds.Problem(Slot(s => s.state = (ActiveTrane.State)3)), false },
+        { "five coaches", () => RecordBounds.ListProblem(Enumerable.Range(0, 5).Select(_ => Coach(_ => { })).ToList()), true },
+        { "four slots", () => RecordBounds.ListProblem(Enumerable.Range(0, 4).Select(_ => new ActiveTrane()).ToList()), false },
+        { "six coaches", () => RecordBounds.ListProblem(Enumerable.Range(0, 6).Select(_ => Coach(_ => { })).ToList()), false },
         { "settings with balances", () => SettingsBounds.Instance.Problem(Values(("money", 3000), ("gold", 0))), true },
         { "negative money", () => SettingsBounds.Instance.Problem(Values(("money", -3600))), false },
         { "negative gold", () => SettingsBounds.Instance.Problem(Values(("gold", -1))), false },
