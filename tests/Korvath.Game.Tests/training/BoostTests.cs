@@ -1,3 +1,5 @@
+using Korvath.Game.Daily;
+using Korvath.Game.State;
 using Korvath.Game.Tests.Support;
 using Korvath.Game.Training;
 
@@ -14,6 +16,8 @@ public class BoostTests
     {
         using var world = new HubWorld { Gold = gold };
         world.WriteSlots([world.Running(4, 100), .. HubWorld.EmptySlots(4)]);
+        world.WriteTasks([.. new[] { 1, 11, 10 }.Select(id => new Quest { id = id, maxCnt = 3 })]);
+        var tasks = world.Save.ReadAllText(SaveFiles.ActiveDaily);
         world.Camp.UpdateActiveTrainUI();
         world.Reminders.SendCoachNot(0, 1100);
 
@@ -25,6 +29,7 @@ public class BoostTests
         Assert.Equal(!boosted, world.Reminders.Pending.ContainsKey(0));
         Assert.Equal(boosted ? ["coach_boost"] : [], world.Analytics.Events);
         Assert.Equal(boosted ? ["boost"] : [], world.Sounds.Played);
+        Assert.Equal(tasks, world.Save.ReadAllText(SaveFiles.ActiveDaily)); // a boost counts no task: its points count when collected
         Assert.Equal(boosted ? SlotReading.Complete : new SlotReading(ActiveTrane.State.active, 1100, 100 / 12f), world.Camp.UpdateActiveTrainUI()[0]);
     }
 
