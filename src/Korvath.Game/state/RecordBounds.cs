@@ -1,6 +1,7 @@
 using Korvath.Engine.Platform;
 using Korvath.Game.Career;
 using Korvath.Game.Daily;
+using Korvath.Game.Services;
 
 namespace Korvath.Game.State;
 
@@ -12,6 +13,7 @@ public static class RecordBounds
         [typeof(Parametres)] = ParametresBounds.Instance,
         [typeof(Promotion)] = PromotionBounds.Instance,
         [typeof(Quest)] = QuestBounds.Instance,
+        [typeof(ScheduledReminder)] = ReminderBounds.Instance,
     };
 
     /// <summary>Null when the record is within its bounds (or its type has none).</summary>
