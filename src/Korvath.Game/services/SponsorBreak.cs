@@ -18,6 +18,7 @@ public sealed class SponsorBreak : Behaviour
 
     public required SponsorCreative Creative { get; init; }
     public required Text Brand { get; init; }
+    public required Text Initial { get; init; }
     public required Text Tagline { get; init; }
     public required Text Countdown { get; init; }
     public required Text Hint { get; init; }
@@ -46,6 +47,7 @@ public sealed class SponsorBreak : Behaviour
         var t = GameContext.Texts(App);
         Creative.Colour = sponsor.Colour;
         Brand.Content = sponsor.Brand;
+        Initial.Content = sponsor.Brand[..1];
         Tagline.Content = t.Get(sponsor.TaglineKey);
         Hint.Content = t.Get("UI.Sponsor.Watch");
         Skip.SetActive(true);

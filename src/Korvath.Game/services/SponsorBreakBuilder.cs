@@ -36,6 +36,8 @@ public static class SponsorBreakBuilder
         var creative = spot.AddComponent(new SponsorCreative());
         var brand = Widgets.Label(spot, "SponsorBrand", new Rect(40, 100, 520, 72), "", Theme.BigNumberSize, Theme.Text,
             weight: FontWeight.Bold).RequireComponent<Text>();
+        var initial = Widgets.Label(spot, "SponsorInitial", new Rect(spot.Rect.W - 150 - 50, spot.Rect.H / 2 - 36, 100, 72), "",
+            Theme.BigNumberSize, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         var tagline = Widgets.Label(spot, "SponsorTagline", new Rect(40, 196, 560, 56), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
         tagline.Wrap = true;
         tagline.VAlign = VerticalAlign.Top;
@@ -59,6 +61,7 @@ public static class SponsorBreakBuilder
         {
             Creative = creative,
             Brand = brand,
+            Initial = initial,
             Tagline = tagline,
             Countdown = countdown,
             Hint = hint,

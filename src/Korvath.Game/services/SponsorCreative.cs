@@ -15,7 +15,10 @@ public sealed class SponsorCreative : Graphic
         var r = ctx.Rect;
         painter.PushClip(r);
         painter.FillRoundedRect(r, Theme.Radius, ctx.Shade(Theme.Night, Tint));
-        painter.FillGradientH(r, ctx.Shade(Colour.Scale(0.55f), Tint), ctx.Shade(Theme.Night.WithAlpha(0), Tint));
+        // The light starts past the rounded corner, whose cap takes its first colour.
+        var light = ctx.Shade(Colour.Scale(0.55f), Tint);
+        painter.FillRoundedRect(new Rect(r.X, r.Y, Theme.Radius * 2, r.H), Theme.Radius, light);
+        painter.FillGradientH(new Rect(r.X + Theme.Radius, r.Y, r.W - Theme.Radius, r.H), light, ctx.Shade(Theme.Night.WithAlpha(0), Tint));
         painter.FillCircleGradient(new Vector2(r.X + r.W * 0.3f, r.Center.Y), r.H * 0.9f,
             ctx.Shade(Colour.WithAlpha(0.35f), Tint), ctx.Shade(Colour.WithAlpha(0), Tint));
         for (var i = 0; i < 3; i++)
@@ -25,6 +28,12 @@ public sealed class SponsorCreative : Graphic
             painter.FillPolygon(band, ctx.Shade(Colour.WithAlpha(0.16f + 0.1f * i), Tint));
         }
         painter.FillRect(new Rect(r.X + 40, r.Y + 176, 64, 4), ctx.Shade(Colour, Tint));
+        // The sponsor's seal on the right: a lit disc in two rings.
+        var seal = new Vector2(r.Right - 150, r.Center.Y);
+        painter.FillCircleGradient(seal, 110, ctx.Shade(Colour.WithAlpha(0.3f), Tint), ctx.Shade(Colour.WithAlpha(0), Tint));
+        painter.FillCircle(seal, 64, ctx.Shade(Theme.Night, Tint));
+        painter.StrokeCircle(seal, 64, 3, ctx.Shade(Colour, Tint));
+        painter.StrokeCircle(seal, 54, 1, ctx.Shade(Colour.WithAlpha(0.6f), Tint));
         painter.PopClip();
         painter.StrokeRoundedRect(r, Theme.Radius, 1, ctx.Shade(Theme.Line, Tint));
     }

@@ -32,11 +32,8 @@ public sealed class AdMobUpdateCoach : Behaviour
 
     public void RequestReward()
     {
-        if (rewardedAd is { } old)
-        {
-            old.OnAdLoaded -= HandleRewardedAdLoaded;
-            old.OnUserEarnedReward -= HandleUserEarnedReward;
-        }
+        // A replaced ad still pays if it is being watched; only its late load is no longer news.
+        if (rewardedAd is { } old) old.OnAdLoaded -= HandleRewardedAdLoaded;
         rewardedAd = new RewardedAd(App.Services.Get<IAdNetwork>(), AdUnitId);
         rewardedAd.OnAdLoaded += HandleRewardedAdLoaded;
         rewardedAd.OnUserEarnedReward += HandleUserEarnedReward;
