@@ -43,8 +43,8 @@ public static class SwitcherBuilder
         var toast = Widgets.Panel(root, "ReminderToast", new Rect(1280 - 24 - 400, 88, 400, 96));
         toast.AddChild("ReminderToastEdge", new Rect(0, 12, 4, 72)).AddComponent(new Panel(Theme.Gold, 2));
         var title = Widgets.Label(toast, "ReminderToastTitle", new Rect(24, 14, 360, 28), "", Theme.BodySize, Theme.Text, weight: FontWeight.Bold)
-            .RequireComponent<Text>();
-        var body = Widgets.Label(toast, "ReminderToastText", new Rect(24, 44, 360, 40), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>();
+            .RequireComponent<Text>().AsPlainText();
+        var body = Widgets.Label(toast, "ReminderToastText", new Rect(24, 44, 360, 40), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>().AsPlainText();
         body.Wrap = true;
         body.VAlign = VerticalAlign.Top;
         toast.SetActive(false);

@@ -19,6 +19,13 @@ public class coachNotTests
         return sender;
     }
 
+    /// <summary>The camp on a desktop whose notification service does not answer.</summary>
+    private static coachNot Offline(TestGame game)
+    {
+        game.Notifications.Unavailable = "no session bus";
+        return Camp(game);
+    }
+
     private static void Pass(TestGame game, double seconds)
     {
         game.Wall.Advance(TimeSpan.FromSeconds(seconds));
@@ -117,8 +124,7 @@ public class coachNotTests
     public void When_the_desktop_cannot_show_reminders_the_game_shows_each_itself_and_says_so_once()
     {
         using var game = new TestGame();
-        game.Notifications.Unavailable = "no session bus";
-        var sender = Camp(game);
+        var sender = Offline(game);
         sender.SendCoachNot(10, 0);
         sender.SendCoachNot(20, 1);
 
@@ -136,8 +142,7 @@ public class coachNotTests
     public void A_cancelled_reminder_leaves_the_screen_at_once()
     {
         using var game = new TestGame();
-        game.Notifications.Unavailable = "no session bus";
-        var sender = Camp(game);
+        var sender = Offline(game);
         sender.SendCoachNot(10, 4);
         Pass(game, 10);
         Assert.True(game.Host.IsShown("ReminderToast"));
@@ -152,6 +157,7 @@ public class coachNotTests
     [InlineData("{\"fighters\":[{\"id\":7,\"channel\":\"01\",\"title\":\"x\",\"text\":\"y\",\"fireTime\":\"01.01.2026 00:00:00\",\"showLate\":true}]}")]
     [InlineData("{\"fighters\":[{\"id\":1,\"channel\":\"01\",\"title\":\"x\",\"text\":\"y\",\"fireTime\":\"2026-01-01\",\"showLate\":true}]}")]
     [InlineData("{\"fighters\":[{\"id\":1,\"channel\":\"01\",\"title\":null,\"text\":\"y\",\"fireTime\":\"01.01.2026 00:00:00\",\"showLate\":true}]}")]
+    [InlineData("{\"fighters\":[{\"id\":1,\"channel\":\"01\",\"title\":\"x\",\"text\":\"<img src=\\\"/etc/passwd\\\">\",\"fireTime\":\"01.01.2026 00:00:00\",\"showLate\":true}]}")]
     [InlineData("{\"fighters\":[{\"id\":1,\"channel\":\"01\",")]
     public void A_damaged_reminders_file_is_kept_aside_and_shows_nothing(string text)
     {
