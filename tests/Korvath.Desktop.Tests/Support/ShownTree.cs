@@ -17,6 +17,14 @@ public sealed class ShownTree(string json)
         return new Vector2(r[0] + r[2] / 2, r[1] + r[3] / 2);
     }
 
+    /// <summary>The text of the shown object with that name.</summary>
+    public string Text(string name)
+    {
+        using var doc = JsonDocument.Parse(json);
+        var node = Find(doc.RootElement, name) ?? throw new InvalidOperationException($"'{name}' is not in the dump");
+        return node.TryGetProperty("text", out var text) ? text.GetString() ?? "" : "";
+    }
+
     private static JsonElement? Find(JsonElement nodes, string name)
     {
         foreach (var node in nodes.EnumerateArray())
