@@ -16,6 +16,10 @@ public sealed class Popup : Behaviour
     public Text title = null!, description = null!;
     public Text titlePunch = null!, descriptionPunch = null!, damage = null!, chance = null!, param1 = null!, param2 = null!;
     public Text[] require = [];
+    /// <summary>The fighter's own values beside the two requirements.</summary>
+    public Text[] have = [];
+    /// <summary>Stands in the level's place while the technique is locked.</summary>
+    public ScreenObject levelLock = null!;
     public Text lvl = null!, lvl_text = null!, tickets = null!;
     public Button btn_lvlup = null!;
     public ScreenObject deactive_image = null!;
@@ -48,11 +52,15 @@ public sealed class Popup : Behaviour
         damage.Content = t.Get(control.Damage);
         chance.Content = t.Get(control.Chance);
         var f = control.fighter.fighter;
-        foreach (var (param, value, attribute) in new[] { (param1, require[0], control.parametres[0]), (param2, require[1], control.parametres[1]) })
+        Text[] names = [param1, param2];
+        for (var i = 0; i < names.Length; i++)
         {
-            param.Content = t.Get("ToolTips.Title." + attribute);
-            value.Content = Numbers.Whole(control.require, t);
-            value.Colour = TechniqueLock.Value(f, attribute) >= control.require ? Theme.Green : Theme.RedCorner;
+            var attribute = control.parametres[i];
+            var value = TechniqueLock.Value(f, attribute);
+            names[i].Content = t.Get("ToolTips.Title." + attribute);
+            require[i].Content = Numbers.Whole(control.require, t);
+            require[i].Colour = value >= control.require ? Theme.Green : Theme.RedCorner;
+            have[i].Content = Numbers.Whole(value, t) + " /";
         }
         punchIcon.SpriteId = Art.Icons.TechniqueKindSprite.Id(control.typePunch);
         SetLevelUp();
@@ -80,6 +88,7 @@ public sealed class Popup : Behaviour
         var open = punchLvl is { is_open: true };
         lvl.Content = open ? Numbers.Whole(punchLvl!.Lvl, Texts) : "";
         lvl_text.Content = open ? Texts.Get("UI.Techniques.Lvl") : "";
+        levelLock.SetActive(!open);
     }
 
     /// <summary>The level-up is usable only on an open technique with a ticket in hand; the cover says why not.</summary>

@@ -18,6 +18,9 @@ public sealed class PromotionUI : Behaviour
     public ScreenObject NextFightInfoPanel = null!;
     public Text info_panel_name_enemy = null!, info_panel_record_enemy = null!, info_panel_raiting_enemy = null!;
     public Text info_panel_money_of_win = null!, info_panel_money_of_lose = null!;
+    /// <summary>The opponent's style as the agent scouts it: a badge and what it means, or that it is unknown.</summary>
+    public Image? info_panel_style_icon;
+    public Text? info_panel_style;
     public Promotion?[] ListPromotions = new Promotion?[3];
     public Prefab promotion_list_item = null!;
     public ScreenObject promotion_list = null!;
@@ -32,6 +35,9 @@ public sealed class PromotionUI : Behaviour
 
     /// <summary>Raised after a table was shown.</summary>
     public event Action<PromotionUI>? Loaded;
+
+    /// <summary>Raised when the rows were removed.</summary>
+    public event Action? Cleared;
 
     /// <summary>The player's record: the very object the main screen shows and saves.</summary>
     public Parametres Player => Fighter.fighter;
@@ -108,6 +114,7 @@ public sealed class PromotionUI : Behaviour
         promotion_list.DestroyChildren();
         StyleTips?.Clear();
         NextFightInfoPanel.SetActive(false);
+        Cleared?.Invoke();
     }
 
     /// <summary>Fills and shows the next opponent's panel; nothing before a table is shown.</summary>
@@ -120,6 +127,10 @@ public sealed class PromotionUI : Behaviour
         info_panel_raiting_enemy.Content = Numbers.Whole(opp.id, t);
         info_panel_money_of_win.Content = Numbers.Money(PromotionPrizes.Win(promotion), t);
         info_panel_money_of_lose.Content = Numbers.Money(PromotionPrizes.Loss(promotion), t);
+        var scouted = FightStyle.Shown(opp, Player, Level);
+        var style = FightStyle.Of(opp);
+        info_panel_style_icon?.SpriteId = scouted ? Art.Icons.StyleIconSprite.Id(style) : Art.Icons.UnknownStyleSprite.Id;
+        info_panel_style?.Content = t.Get("UI.Style." + (scouted ? FightStyle.Names[style] : "Unknown"));
         NextFightInfoPanel.SetActive(true);
     }
 

@@ -10,6 +10,7 @@ public static class CareerIcons
     {
         for (var style = 0; style < FightStyle.Names.Count; style++) sprites.Register(StyleIconSprite.Id(style), new StyleIconSprite(style));
         foreach (var kind in TechniqueCatalogue.Kinds) sprites.Register(TechniqueKindSprite.Id(kind), new TechniqueKindSprite(kind));
+        sprites.Register(UnknownStyleSprite.Id, new UnknownStyleSprite());
         sprites.Register(PadlockSprite.Id, new PadlockSprite());
         sprites.Register(TicketSprite.Id, new TicketSprite());
     }

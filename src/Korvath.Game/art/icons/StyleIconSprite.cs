@@ -13,12 +13,7 @@ public sealed class StyleIconSprite(int style) : ISprite
 {
     public static string Id(int style) => "icon/style/" + FightStyle.Names[style].ToLowerInvariant();
 
-    public static Rgba Colour(int style) => style switch
-    {
-        FightStyle.Hammer => Theme.RedCorner,
-        FightStyle.Whip => Theme.BlueCorner,
-        _ => Theme.Green,
-    };
+    public static Rgba Colour(int style) => Theme.KindColour(style);
 
     public void Draw(IPainter p, Rect r, Rgba tint)
     {

@@ -10,12 +10,7 @@ public sealed class TechniqueKindSprite(TypePunch kind) : ISprite
 {
     public static string Id(TypePunch kind) => "icon/technique/" + kind;
 
-    public static Rgba Colour(TypePunch kind) => kind switch
-    {
-        TypePunch.hand => Theme.RedCorner,
-        TypePunch.foot => Theme.BlueCorner,
-        _ => Theme.Green,
-    };
+    public static Rgba Colour(TypePunch kind) => Theme.KindColour((int)kind);
 
     public void Draw(IPainter p, Rect r, Rgba tint)
     {
@@ -45,15 +40,12 @@ public sealed class TechniqueKindSprite(TypePunch kind) : ISprite
 
     private static void Leg(IPainter p, Vector2 c, float s, Rgba ink, Rgba light)
     {
-        // A thigh from the hip, the shin swung out level, the foot pointed; two motion lines behind.
-        var hip = c + new Vector2(-s * 0.5f, s * 0.55f);
-        var knee = c + new Vector2(-s * 0.05f, -s * 0.05f);
-        var ankle = knee + new Vector2(s * 0.55f, -s * 0.2f);
-        p.Capsule(hip, knee, s * 0.17f, ink);
-        p.Capsule(knee, ankle, s * 0.13f, ink);
-        p.Capsule(ankle, ankle + new Vector2(s * 0.15f, -s * 0.25f), s * 0.1f, light);
-        p.Capsule(c + new Vector2(-s * 0.6f, -s * 0.35f), c + new Vector2(-s * 0.25f, -s * 0.45f), s * 0.04f, light.MultiplyAlpha(0.6f));
-        p.Capsule(c + new Vector2(-s * 0.55f, -s * 0.1f), c + new Vector2(-s * 0.3f, -s * 0.15f), s * 0.04f, light.MultiplyAlpha(0.6f));
+        // A shin and a foot in profile, toes forward, with the arc of the swing behind.
+        p.Capsule(c + new Vector2(-s * 0.22f, -s * 0.62f), c + new Vector2(-s * 0.12f, s * 0.28f), s * 0.2f, ink);
+        p.Capsule(c + new Vector2(-s * 0.16f, s * 0.36f), c + new Vector2(s * 0.5f, s * 0.42f), s * 0.17f, ink);
+        p.FillCircle(c + new Vector2(-s * 0.14f, s * 0.3f), s * 0.2f, ink);
+        p.Capsule(c + new Vector2(-s * 0.2f, -s * 0.2f), c + new Vector2(-s * 0.06f, -s * 0.2f), s * 0.05f, light.MultiplyAlpha(0.8f));
+        IconGeometry.Arc(p, c + new Vector2(s * 0.1f, s * 0.1f), s * 0.72f, -MathF.PI * 0.45f, -MathF.PI * 0.05f, s * 0.07f, light.MultiplyAlpha(0.7f), 8);
     }
 
     private static void Lock(IPainter p, Vector2 c, float s, Rgba ink, Rgba light)

@@ -34,7 +34,7 @@ public static class AttributesPanel
         {
             var (name, colour) = Rows[i];
             var row = card.AddChild(name + "Row", new Rect(12, HeadingHeight + i * rowHeight, area.W - 24, rowHeight - 4));
-            row.AddComponent(new Panel(Theme.Night.WithAlpha(0), 8));
+            row.AddComponent(new Panel(Theme.Night.WithAlpha(0.22f), 8));
             row.AddComponent(new Button(() => popup.ShowPopupWindowTitle(name)));
             Widgets.Label(row, name + "Name", new Rect(12, 0, NameWidth, row.Rect.H), t.Get("ToolTips.Title." + name), Theme.BodySize);
             var luck = name == "Laki";
@@ -42,7 +42,7 @@ public static class AttributesPanel
             var bar = row.AddChild("s_" + name, new Rect(NameWidth + 20, 0, barRight - NameWidth - 20, row.Rect.H));
             sliders[i] = bar.AddComponent(new Slider
             {
-                Min = 0, Max = 100, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
+                Min = 0, Max = 100, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 14,
                 FillColour = colour, TrackColour = Theme.Night.Lighten(0.06f),
             });
             if (!luck)

@@ -12,7 +12,8 @@ public static class NextFightPanel
 {
     public static void Build(ScreenObject box, Rect area, PromotionUI ui, Action openFight, LocalizationTable t)
     {
-        var panel = Widgets.Panel(box, "NextFightInfoPanel", area);
+        // A little larger than the table, so the player's outline and the button's shadow stay under it.
+        var panel = Widgets.Panel(box, "NextFightInfoPanel", new Rect(area.X - 4, area.Y - 4, area.W + 8, area.H + 12));
         panel.BlocksInput = true;
         var w = area.W;
         var inner = w - 64;
@@ -26,6 +27,11 @@ public static class NextFightPanel
         ui.info_panel_record_enemy = Stat(panel, "RecordEnemy", new Rect(48 + half, 124, half, 88), t.Get("UI.Promotion.RecordWld"), Theme.Text);
         ui.info_panel_money_of_win = Stat(panel, "WinPrize", new Rect(32, 228, half, 88), t.Get("UI.Promotion.WinPrize"), Theme.Gold);
         ui.info_panel_money_of_lose = Stat(panel, "LosePrize", new Rect(48 + half, 228, half, 88), t.Get("UI.Promotion.LosePrize"), Theme.Muted);
+
+        var style = panel.AddChild("StyleLine", new Rect(32, 336, inner, 40));
+        ui.info_panel_style_icon = style.AddChild("StyleBadge", new Rect(0, 4, 32, 32)).AddComponent(new Image(""));
+        ui.info_panel_style = Widgets.Label(style, "info_panel_style", new Rect(44, 0, inner - 44, 40), "", Theme.BodySize, Theme.Text)
+            .RequireComponent<Text>();
 
         var bottom = area.H - 88;
         Widgets.Button(panel, "BackToTable", new Rect(32, bottom, 200, 56), t.Get("UI.Promotion.BackToTable"), ui.CloseNextFightInfoPanel);

@@ -15,7 +15,7 @@ namespace Korvath.Game.Scenes.Hub;
 /// </summary>
 public static class PopupBuilder
 {
-    private const float GeneralWidth = 560, GeneralHeight = 240;
+    private const float GeneralWidth = 560, GeneralHeight = 200;
     private const float PunchWidth = 624, PunchHeight = 424;
 
     public static Popup Build(ScreenObject root, IWallet wallet)
@@ -43,6 +43,8 @@ public static class PopupBuilder
         level.AddComponent(new Panel(Theme.Night, 12) { Border = Theme.Line });
         popup.lvl = Text(level, "TechniqueLevel", new Rect(0, 2, 96, 34), Theme.HeadingSize, Theme.Gold, FontWeight.Bold, TextAlign.Center);
         popup.lvl_text = Text(level, "TechniqueLevelCaption", new Rect(0, 34, 96, 18), Theme.TinySize, Theme.Muted, align: TextAlign.Center);
+        popup.levelLock = level.AddChild("LevelLock", new Rect(32, 12, 32, 32));
+        popup.levelLock.AddComponent(new Image(PadlockSprite.Id));
         popup.descriptionPunch = Text(card, "TechniqueDescription", new Rect(32, 100, PunchWidth - 64, 72), Theme.BodySize, Theme.Muted);
         Wrapped(popup.descriptionPunch);
 
@@ -53,17 +55,23 @@ public static class PopupBuilder
         Widgets.Label(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), t.Get("UI.Techniques.Needs"), Theme.SmallSize, Theme.Muted);
         var first = Chip(card, "NeedFirst", new Rect(32, 272, half, 40));
         var second = Chip(card, "NeedSecond", new Rect(48 + half, 272, half, 40));
-        popup.param1 = Text(first, "Param1", new Rect(16, 0, half - 96, 40), Theme.SmallSize, Theme.Text);
-        popup.param2 = Text(second, "Param2", new Rect(16, 0, half - 96, 40), Theme.SmallSize, Theme.Text);
+        popup.param1 = Text(first, "Param1", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
+        popup.param2 = Text(second, "Param2", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
+        popup.have =
+        [
+            Text(first, "Have1", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
+            Text(second, "Have2", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
+        ];
         popup.require =
         [
-            Text(first, "Require1", new Rect(half - 80, 0, 64, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
-            Text(second, "Require2", new Rect(half - 80, 0, 64, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(first, "Require1", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(second, "Require2", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
         ];
 
         var balance = card.AddChild("TicketBalance", new Rect(32, 340, 200, 56));
         balance.AddChild("TicketIcon", new Rect(0, 12, 48, 32)).AddComponent(new Image(TicketSprite.Id));
-        popup.tickets = Text(balance, "TicketCount", new Rect(56, 0, 144, 56), Theme.HeadingSize, Theme.Text, FontWeight.Bold);
+        Widgets.Label(balance, "TicketCaption", new Rect(60, 2, 140, 18), t.Get("UI.Techniques.Tickets"), Theme.TinySize, Theme.Muted);
+        popup.tickets = Text(balance, "TicketCount", new Rect(60, 20, 140, 34), Theme.HeadingSize, Theme.Text, FontWeight.Bold);
         var button = Widgets.Button(card, "LevelUp", new Rect(PunchWidth - 352, 340, 320, 56), t.Get("UI.Techniques.LevelUp"), popup.SpendTicket,
             primary: true);
         popup.btn_lvlup = button.RequireComponent<Button>();

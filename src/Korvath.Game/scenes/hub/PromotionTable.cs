@@ -44,7 +44,11 @@ public static class PromotionTable
             ui.OpenNextFightInfoPanel, primary: true);
         Widgets.Label(footer, "TableHint", new Rect(0, 0, area.W - 296, FooterHeight - 12), t.Get("UI.Promotion.Hint"), Theme.SmallSize, Theme.Muted)
             .RequireComponent<Text>().Wrap = true;
-        ui.Loaded += u => next.RequireComponent<Button>().Interactable = u.NextOpp is not null;
+        // Usable once a table with the next opponent in it is shown; a locked promotion empties the table.
+        var nextButton = next.RequireComponent<Button>();
+        nextButton.Interactable = false;
+        ui.Loaded += u => nextButton.Interactable = u.TableShown && u.NextOpp is not null;
+        ui.Cleared += () => nextButton.Interactable = false;
 
         NextFightPanel.Build(box, new Rect(0, 0, area.W, area.H), ui, openFight, t);
         tips.Owner.FindRequired("HoverTip").SetAsLastSibling();
