@@ -78,6 +78,9 @@ public sealed class Fighter : Behaviour
         if (records.WriteJson(SaveFiles.Player, json) && existed) App.Log.Info(json);
     }
 
+    /// <summary>Straight into the arena, without the fade: a developer's way in.</summary>
+    public void LoadScene() => App.LoadScene("arena");
+
     private void Show(Slider? slider, Text? number, int value)
     {
         slider?.Value = value;

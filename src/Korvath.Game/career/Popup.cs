@@ -20,6 +20,8 @@ public sealed class Popup : Behaviour
     public Text[] have = [];
     /// <summary>Stands in the level's place while the technique is locked.</summary>
     public ScreenObject levelLock = null!;
+    /// <summary>Above the requirements: what opens the technique, or what opened it.</summary>
+    public Text needsCaption = null!;
     public Text lvl = null!, lvl_text = null!, tickets = null!;
     public Button btn_lvlup = null!;
     public ScreenObject deactive_image = null!;
@@ -52,6 +54,7 @@ public sealed class Popup : Behaviour
         damage.Content = t.Get(control.Damage);
         chance.Content = t.Get(control.Chance);
         var f = control.fighter.fighter;
+        needsCaption.Content = t.Get(control.is_open ? "UI.Techniques.Opened" : "UI.Techniques.Needs");
         Text[] names = [param1, param2];
         for (var i = 0; i < names.Length; i++)
         {

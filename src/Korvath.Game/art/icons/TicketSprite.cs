@@ -16,7 +16,8 @@ public sealed class TicketSprite : ISprite
         var w = h * 1.5f;
         var body = new Rect(r.Center.X - w / 2, r.Center.Y - h / 2, w, h);
         p.FillRoundedRect(body, h * 0.18f, Theme.Violet.WithAlpha(a));
-        var notch = Theme.Night.WithAlpha(a);
+        // Notches in the colour of the cards the ticket sits on.
+        var notch = Theme.SlateBottom.WithAlpha(a);
         p.FillCircle(new Vector2(body.X, body.Center.Y), h * 0.17f, notch);
         p.FillCircle(new Vector2(body.Right, body.Center.Y), h * 0.17f, notch);
         var x = body.X + w * 0.68f;

@@ -52,7 +52,7 @@ public static class PopupBuilder
         popup.damage = Text(Chip(card, "DamageChip", new Rect(32, 188, half, 40)), "TechniqueDamage", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
         popup.chance = Text(Chip(card, "ChanceChip", new Rect(48 + half, 188, half, 40)), "TechniqueChance", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
 
-        Widgets.Label(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), t.Get("UI.Techniques.Needs"), Theme.SmallSize, Theme.Muted);
+        popup.needsCaption = Text(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), Theme.SmallSize, Theme.Muted);
         var first = Chip(card, "NeedFirst", new Rect(32, 272, half, 40));
         var second = Chip(card, "NeedSecond", new Rect(48 + half, 272, half, 40));
         popup.param1 = Text(first, "Param1", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
