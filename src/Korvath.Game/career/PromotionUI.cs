@@ -47,6 +47,8 @@ public sealed class PromotionUI : Behaviour
     /// <summary>True while rows of a promotion are shown.</summary>
     public bool TableShown => promotion_list.Children.Count > 0;
 
+    private bool _loaded;
+
     protected override void Awake()
     {
         ListPromotions = new Promotion?[3];
@@ -63,11 +65,14 @@ public sealed class PromotionUI : Behaviour
     {
         var records = GameContext.Of(App).Records;
         for (var i = 0; i < Promotions.All.Length; i++) ListPromotions[i] = PromotionData.Read(records, Promotions.All[i].Title);
+        _loaded = true;
     }
 
     public void LoadPromotionData(string? title)
     {
         DeleteClones();
+        // A table opened before its screen was first shown still has its promotions.
+        if (!_loaded) LoadGameData();
         var chosen = PromotionLocks.Choose(title);
         if (!PromotionLocks.IsOpen(chosen, Level)) return;
         var id = Array.FindIndex(Promotions.All, p => p.Title == chosen);

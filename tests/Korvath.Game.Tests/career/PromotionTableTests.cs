@@ -193,4 +193,20 @@ public class PromotionTableTests
         bench.Game.Host.Step();
         Assert.Null(bench.Table.StyleTips.Shown);
     }
+
+    [Fact]
+    public void A_table_opened_before_its_window_is_first_shown_has_its_rows_when_shown()
+    {
+        using var bench = Bench(100, 99);
+        var window = bench.Game.App.Current!.Root.AddChild("Window", new Engine.Drawing.Rect(0, 0, 712, 552));
+        window.SetActive(false);
+        var table = Game.Scenes.Hub.PromotionTable.Build(window, new Engine.Drawing.Rect(0, 0, 712, 552), bench.Fighter, () => { });
+
+        table.LoadPromotionData(Promotions.Demolition);
+        window.SetActive(true);
+        bench.Game.Host.Step();
+
+        Assert.Equal(10, table.promotion_list.Children.Count);
+        Assert.Same(bench.Fighter.fighter, table.promotion_list.Children[^1].RequireComponent<TableItem>().Entry);
+    }
 }

@@ -13,7 +13,6 @@ namespace Korvath.Game.Scenes.Hub;
 public static class AttributesPanel
 {
     private const float HeadingHeight = 48;
-    private const float NameWidth = 148, NumberWidth = 48;
 
     private static readonly (string Name, Rgba Colour)[] Rows =
     [
@@ -23,7 +22,7 @@ public static class AttributesPanel
 
     public static ScreenObject Build(ScreenObject parent, Rect area, Fighter fighter, Popup popup)
     {
-        var t = GameContext.Texts(parent.Scene!.App);
+        var t = PieceTexts.Of(parent);
         var card = Widgets.Panel(parent, "AttributesPanel", area);
         Widgets.Label(card, "AttributesTitle", new Rect(24, 12, area.W - 48, 32), t.Get("UI.Attributes.Title").ToUpperInvariant(), Theme.SmallSize,
             Theme.Muted, weight: FontWeight.Bold);
@@ -36,18 +35,19 @@ public static class AttributesPanel
             var row = card.AddChild(name + "Row", new Rect(12, HeadingHeight + i * rowHeight, area.W - 24, rowHeight - 4));
             row.AddComponent(new Panel(Theme.Night.WithAlpha(0.22f), 8));
             row.AddComponent(new Button(() => popup.ShowPopupWindowTitle(name)));
-            Widgets.Label(row, name + "Name", new Rect(12, 0, NameWidth, row.Rect.H), t.Get("ToolTips.Title." + name), Theme.BodySize);
-            var luck = name == "Laki";
-            var barRight = luck ? row.Rect.W - 12 : row.Rect.W - NumberWidth - 20;
-            var bar = row.AddChild("s_" + name, new Rect(NameWidth + 20, 0, barRight - NameWidth - 20, row.Rect.H));
+            // The name and the value over a bar the width of the row.
+            var h = row.Rect.H;
+            var line = new Rect(12, h / 2 - 20, row.Rect.W - 24, 24);
+            Widgets.Label(row, name + "Name", line, t.Get("ToolTips.Title." + name), Theme.BodySize);
+            var bar = row.AddChild("s_" + name, new Rect(12, h / 2 + 8, row.Rect.W - 24, 12));
             sliders[i] = bar.AddComponent(new Slider
             {
-                Min = 0, Max = 100, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 14,
+                Min = 0, Max = 100, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
                 FillColour = colour, TrackColour = Theme.Night.Lighten(0.06f),
             });
-            if (!luck)
-                numbers[i] = Widgets.Label(row, "cnt_" + name, new Rect(row.Rect.W - NumberWidth - 12, 0, NumberWidth, row.Rect.H), "", Theme.BodySize,
-                    Theme.Text, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+            if (name != "Laki")
+                numbers[i] = Widgets.Label(row, "cnt_" + name, line, "", Theme.BodySize, Theme.Text, TextAlign.Right, FontWeight.Bold)
+                    .RequireComponent<Text>();
         }
         (fighter.s_Strange, fighter.s_Agility, fighter.s_Endurance, fighter.s_Reaction, fighter.s_Speed, fighter.s_Laki) =
             (sliders[0], sliders[1], sliders[2], sliders[3], sliders[4], sliders[5]);

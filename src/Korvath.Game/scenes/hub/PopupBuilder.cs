@@ -20,7 +20,7 @@ public static class PopupBuilder
 
     public static Popup Build(ScreenObject root, IWallet wallet)
     {
-        var t = GameContext.Texts(root.Scene!.App);
+        var t = PieceTexts.Of(root);
         var overlay = root.AddChild("Popup", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
         var popup = overlay.AddComponent(new Popup { wallet = wallet });
         overlay.AddComponent(new Panel(Theme.Night.WithAlpha(0.72f)));

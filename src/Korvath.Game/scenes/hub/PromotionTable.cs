@@ -16,11 +16,11 @@ public static class PromotionTable
 {
     private const float HeaderHeight = 32;
     private const float FooterHeight = 64;
-    private const float RankWidth = 64, StyleWidth = 48, RecordWidth = 104;
+    private const float RankWidth = 64, StyleWidth = 48, RecordWidth = 104, TagWidth = 88;
 
     public static PromotionUI Build(ScreenObject parent, Rect area, Fighter fighter, Action openFight)
     {
-        var t = GameContext.Texts(parent.Scene!.App);
+        var t = PieceTexts.Of(parent);
         var box = parent.AddChild("PromotionTable", area);
         var rowsHeight = area.H - HeaderHeight - FooterHeight;
         var rowHeight = MathF.Floor(rowsHeight / 10);
@@ -74,9 +74,10 @@ public static class PromotionTable
         var nextMark = row.AddChild("NextMark", new Rect(0, 0, width, height));
         nextMark.AddComponent(new Panel(Theme.BlueCorner.WithAlpha(0.16f), 8));
         nextMark.AddChild("NextBar", new Rect(0, 6, 4, height - 12)).AddComponent(new Panel(Theme.BlueCorner, 2));
-        var nextTag = nextMark.AddChild("NextTag", new Rect(width - RecordWidth - 104, (height - 22) / 2, 80, 22));
+        var nextTag = nextMark.AddChild("NextTag", new Rect(0, (height - 22) / 2, TagWidth, 22));
         nextTag.AddComponent(new Panel(Theme.BlueCorner, 11));
-        Widgets.Label(nextTag, "NextTagText", new Rect(0, 0, 80, 22), t.Get("UI.Promotion.NextTag"), Theme.TinySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
+        Widgets.Label(nextTag, "NextTagText", new Rect(0, 0, TagWidth, 22), t.Get("UI.Promotion.NextTag"), Theme.TinySize, Theme.Text, TextAlign.Center,
+            FontWeight.Bold);
         nextMark.SetActive(false);
 
         item.Position = Widgets.Label(row, "Position", new Rect(0, 0, RankWidth, height), "", Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold)
@@ -101,6 +102,13 @@ public static class PromotionTable
         var nameLeft = RankWidth + StyleWidth + 8;
         item.FullName = Widgets.Label(row, "FullName", new Rect(nameLeft, 0, width - nameLeft - RecordWidth - 24, height), "", Theme.BodySize)
             .RequireComponent<Text>().AsPlainText();
+        // The tag follows the name as drawn, and never runs into the record.
+        var tagRight = width - RecordWidth - 24;
+        nextMark.AddComponent(new CustomGraphic((p, _) =>
+        {
+            var end = nameLeft + p.MeasureText(item.FullName.Content, item.FullName.Size, item.FullName.Weight) + 12;
+            nextTag.Rect = nextTag.Rect with { X = MathF.Min(end, tagRight - TagWidth) };
+        }));
         item.Record = Widgets.Label(row, "Record", new Rect(width - RecordWidth - 16, 0, RecordWidth, height), "", Theme.BodySize, Theme.Muted, TextAlign.Right)
             .RequireComponent<Text>();
         return row;

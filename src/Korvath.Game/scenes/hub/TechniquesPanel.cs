@@ -19,7 +19,7 @@ public static class TechniquesPanel
 
     public static IReadOnlyList<PunchLvl> Build(ScreenObject parent, Rect area, Fighter fighter, Popup popup)
     {
-        var t = GameContext.Texts(parent.Scene!.App);
+        var t = PieceTexts.Of(parent);
         var card = Widgets.Panel(parent, "TechniquesPanel", area);
         Widgets.Label(card, "TechniquesTitle", new Rect(24, 12, area.W - 48, 32), t.Get("UI.Techniques.Title").ToUpperInvariant(), Theme.SmallSize,
             Theme.Muted, weight: FontWeight.Bold);
