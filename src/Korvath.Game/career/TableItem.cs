@@ -1,5 +1,6 @@
 using Korvath.Engine.Core;
 using Korvath.Engine.Ui;
+using Korvath.Game.State;
 
 namespace Korvath.Game.Career;
 
@@ -13,5 +14,5 @@ public sealed class TableItem : Component
     public ScreenObject[] StyleIcons = [];
 
     /// <summary>The fighter the row shows.</summary>
-    public Korvath.Game.State.Parametres? Entry;
+    public Parametres? Entry;
 }
