@@ -4,6 +4,7 @@ using Korvath.Engine.Ui;
 using Korvath.Game.Art.Avatars;
 using Korvath.Game.Art.Arena;
 using Korvath.Game.Art.Brand;
+using Korvath.Game.Art.Icons;
 using Korvath.Game.Fight;
 using Korvath.Game.Localization;
 using Korvath.Game.Scenes;
@@ -58,6 +59,7 @@ public static class KorvathGame
         app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));
         app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
         app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
+        CareerIcons.Register(app.Sprites);
     }
 
     /// <summary>Starts at a scene other than the start-up one (a developer start): the switcher must exist first.</summary>

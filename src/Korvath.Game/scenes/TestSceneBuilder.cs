@@ -13,7 +13,8 @@ namespace Korvath.Game.Scenes;
 
 /// <summary>
 /// The developer gallery: both corners face each other on an arena floor and play every trigger in
-/// turn; a corner card refreshes a stand-in coach list through a sponsor break, with its cool-down.
+/// turn; tabs show the career pieces of the main screen, and a corner card refreshes a stand-in coach
+/// list through a sponsor break, with its cool-down.
 /// </summary>
 public sealed class TestSceneBuilder : ISceneBuilder
 {
@@ -27,25 +28,38 @@ public sealed class TestSceneBuilder : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        scene.Root.AddComponent(new CustomGraphic(DrawArena));
+        var figures = scene.Root.AddChild("Figures", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
+        figures.AddComponent(new CustomGraphic(DrawArena));
 
-        var player = Figure(scene, "PlayerFigure", new Rect(290, 230, 300, 380), RedCorner, BlueCorner, facesRight: true);
-        var opponent = Figure(scene, "OpponentFigure", new Rect(690, 230, 300, 380), BlueCorner, RedCorner, facesRight: false);
+        var player = Figure(figures, "PlayerFigure", new Rect(290, 230, 300, 380), RedCorner, BlueCorner, facesRight: true);
+        var opponent = Figure(figures, "OpponentFigure", new Rect(690, 230, 300, 380), BlueCorner, RedCorner, facesRight: false);
 
         var caption = new Text("", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
-        scene.Root.AddChild("TriggerName", new Rect(0, 40, App.CanvasWidth, 40)).AddComponent(caption);
-        scene.Root.AddChild("Hint", new Rect(0, 84, App.CanvasWidth, 24))
+        figures.AddChild("TriggerName", new Rect(0, 40, App.CanvasWidth, 40)).AddComponent(caption);
+        figures.AddChild("Hint", new Rect(0, 84, App.CanvasWidth, 24))
             .AddComponent(new Text("Every animation of the fighters, one after another", Theme.SmallSize, Theme.Muted, TextAlign.Center));
-        scene.Root.AddChild("Gallery", new Rect(0, 0, 0, 0))
+        figures.AddChild("Gallery", new Rect(0, 0, 0, 0))
             .AddComponent(new TriggerCycle([player, opponent], caption, FighterTriggers.All));
-        RefreshCard(scene);
+
+        var (fighter, table) = CareerGallery.Build(scene.Root);
+        ScreenObject[] pages = [figures, fighter, table];
+        string[] names = ["Figures", "Fighter", "Table"];
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var page = pages[i];
+            Widgets.Button(scene.Root, names[i] + "Tab", new Rect(24 + i * 136, 24, 120, 48), names[i], () =>
+            {
+                foreach (var p in pages) p.SetActive(p == page);
+            });
+        }
+        RefreshCard(scene, figures);
     }
 
     /// <summary>The coach-list refresh as the camp binds it: the tap shows the ad, the reward refreshes and starts the cool-down.</summary>
-    private static void RefreshCard(Scene scene)
+    private static void RefreshCard(Scene scene, ScreenObject page)
     {
         var t = GameContext.Texts(scene.App);
-        var card = Widgets.Panel(scene.Root, "RefreshCard", new Rect(24, 24, 288, 136));
+        var card = Widgets.Panel(page, "RefreshCard", new Rect(24, 96, 288, 136));
         Widgets.Label(card, "RefreshHint", new Rect(16, 12, 256, 40), t.Get("UI.Training.NewCoachesHint"), Theme.SmallSize, Theme.Muted)
             .RequireComponent<Text>().Wrap = true;
         var refreshes = Widgets.Label(card, "RefreshCount", new Rect(16, 88, 96, 40), "0", Theme.HeadingSize, Theme.Gold, weight: FontWeight.Bold)
@@ -65,9 +79,9 @@ public sealed class TestSceneBuilder : ISceneBuilder
         };
     }
 
-    private static Animator Figure(Scene scene, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)
+    private static Animator Figure(ScreenObject parent, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)
     {
-        var obj = scene.Root.AddChild(name, rect);
+        var obj = parent.AddChild(name, rect);
         var animator = obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
         obj.AddComponent(new FighterFigure(look, facesRight) { PartnerLook = partner });
         return animator;

@@ -20,4 +20,9 @@ public static class GPGSIds
     public const string achievement_boxer = "boxer";
     public const string achievement_karate_player = "karate_player";
     public const string achievement_greppler = "greppler";
+    public const string achievement_strength = "strength";
+    public const string achievement_agility = "agility";
+    public const string achievement_endurance = "endurance";
+    public const string achievement_reaction = "reaction";
+    public const string achievement_speed = "speed";
 }
