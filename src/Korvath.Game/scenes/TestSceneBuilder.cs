@@ -13,7 +13,8 @@ namespace Korvath.Game.Scenes;
 
 /// <summary>
 /// The developer gallery: both corners face each other on an arena floor and play every trigger in
-/// turn; a corner card refreshes a stand-in coach list through a sponsor break, with its cool-down.
+/// turn; a corner card refreshes a stand-in coach list through a sponsor break, with its cool-down;
+/// another opens the main screen's extras (achievements, store, share, review).
 /// </summary>
 public sealed class TestSceneBuilder : ISceneBuilder
 {
@@ -39,6 +40,7 @@ public sealed class TestSceneBuilder : ISceneBuilder
         scene.Root.AddChild("Gallery", new Rect(0, 0, 0, 0))
             .AddComponent(new TriggerCycle([player, opponent], caption, FighterTriggers.All));
         RefreshCard(scene);
+        ExtrasGallery.Build(scene.Root);
     }
 
     /// <summary>The coach-list refresh as the camp binds it: the tap shows the ad, the reward refreshes and starts the cool-down.</summary>
