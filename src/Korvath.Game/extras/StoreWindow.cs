@@ -60,7 +60,7 @@ public static class StoreWindow
         if (offer.Gold > 0)
             Widgets.Label(card, "Gold", new Rect(8, y, rect.W - 16, 28), string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Store.GoldAmount"), offer.Gold),
                 Theme.BodySize, Theme.Gold.Lighten(0.25f), TextAlign.Center, FontWeight.Bold);
-        Widgets.Button(card, "Buy", new Rect(16, rect.H - 60, rect.W - 32, 44), t.Get("UI.Store.Buy"), () => offer.Tap(events), size: Theme.SmallSize);
+        Widgets.Button(card, "Buy" + offer.Key, new Rect(16, rect.H - 60, rect.W - 32, 44), t.Get("UI.Store.Buy"), () => offer.Tap(events), size: Theme.SmallSize);
     }
 
     /// <summary>Coins for money, bars for gold, both for the bundle.</summary>
