@@ -33,7 +33,7 @@ public static class AchievementBadge
         var s = radius / 32;
         switch (kind)
         {
-            case "fight": Glove(p, c, s, ink); break;
+            case "fight": Glove(p, c, s, ink, colour.Scale(0.85f).WithAlpha(a)); break;
             case "champion": Belt(p, c, s, ink); break;
             case "attribute": Arrow(p, c, s, ink); break;
             case "gym": Dumbbell(p, c, s, ink); break;
@@ -42,11 +42,14 @@ public static class AchievementBadge
         if (!unlocked) Padlock(p, new Vector2(r.Right - 10 * s, r.Bottom - 10 * s), s, a);
     }
 
-    private static void Glove(IPainter p, Vector2 c, float s, Rgba ink)
+    /// <summary>A boxing glove: the mitt, the thumb along its side, a seam, then the cuff.</summary>
+    private static void Glove(IPainter p, Vector2 c, float s, Rgba ink, Rgba back)
     {
-        p.FillCircle(c + new Vector2(0, -3) * s, 12 * s, ink);
-        p.FillCircle(c + new Vector2(-8, 2) * s, 7 * s, ink);
-        p.FillRoundedRect(new Rect(c.X - 9 * s, c.Y + 6 * s, 18 * s, 10 * s), 3 * s, ink);
+        p.FillRoundedRect(new Rect(c.X - 10 * s, c.Y - 17 * s, 24 * s, 24 * s), 10 * s, ink);
+        p.FillEllipse(c + new Vector2(-11, 1) * s, 6 * s, 8 * s, ink);
+        p.Line(c + new Vector2(-6, -1) * s, c + new Vector2(-5, 6) * s, 1.5f * s, back);
+        p.FillRoundedRect(new Rect(c.X - 9 * s, c.Y + 9 * s, 21 * s, 9 * s), 2 * s, ink);
+        p.Line(c + new Vector2(-9, 8.5f) * s, c + new Vector2(12, 8.5f) * s, 1.5f * s, back);
     }
 
     private static void Belt(IPainter p, Vector2 c, float s, Rgba ink)

@@ -42,13 +42,17 @@ public static class AchievementsWindow
         viewport.ClipChildren = true;
         var width = (viewport.Rect.W - Theme.Gap) / 2;
         var rows = (entries.Count + 1) / 2;
-        var content = viewport.AddChild("AchievementsContent", new Rect(0, 0, viewport.Rect.W, rows * Pitch - Theme.Gap));
+        var content = viewport.AddChild("AchievementsContent", new Rect(0, 0, viewport.Rect.W, rows * Pitch - Theme.Gap + 32));
         var view = viewport.AddComponent(new ScrollView(content));
         for (var i = 0; i < states.Count; i++)
         {
             var rect = new Rect(i % 2 * (width + Theme.Gap), i / 2 * Pitch, width, CardHeight);
             Entry(content, rect, t, states[i].Info, states[i].Progress, wall);
         }
+        // The list runs on under the card's foot: a fade there says there is more.
+        var foot = new Rect(viewport.Rect.X, viewport.Rect.Bottom - 32, viewport.Rect.W, 32);
+        var under = Widgets.CardColourAt(foot.Bottom, CardArea.H);
+        card.AddChild("AchievementsFade", foot).AddComponent(new Panel(under.WithAlpha(0), under, 0));
         var bar = card.AddChild("AchievementsScrollBar", new Rect(CardArea.W - 28, ListTop, 6, viewport.Rect.H));
         bar.AddComponent(new CustomGraphic((p, ctx) => ScrollBar(p, ctx, view)));
         return window;

@@ -15,7 +15,7 @@ public static class StoreWindow
 {
     public const string Name = "StoreWindow";
 
-    private static readonly Rect CardArea = new(168, 72, 944, 576);
+    private static readonly Rect CardArea = new(168, 56, 944, 560);
     private const float OfferWidth = 160;
     private const float OfferTop = 192;
     private const float OfferHeight = 336;

@@ -280,7 +280,8 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         beltImage.Owner.SetActive(false);
         var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
         var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 424, 268, 48), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
-        var rewardStatus = Widgets.Label(reward, "RewardStatus", new Rect(0, 50, 268, 18), "", Theme.SmallSize - 3, Theme.Muted, TextAlign.Center)
+        // Beside the button, not in it: a dimmed button would dim what it says too.
+        var rewardStatus = Widgets.Label(panel, "RewardStatus", new Rect(16, 474, 268, 18), "", Theme.SmallSize - 2, Theme.Muted, TextAlign.Center)
             .RequireComponent<Text>();
         reward.SetActive(false);
         var back = Widgets.Button(panel, "BackButton", new Rect(16, Theme.SidePanel.H - 72, 268, 56), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);

@@ -23,6 +23,7 @@ public sealed class AdMobDoublePrize : Behaviour
     protected override void Start()
     {
         button?.OnClick(() => ShowRewardedAd());
+        Offer.Waiting();
         RequestReward();
     }
 

@@ -1,6 +1,8 @@
+using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
 using Korvath.Game.Fight;
 using Korvath.Game.Localization;
+using Korvath.Game.Ui;
 
 namespace Korvath.Game.Services;
 
@@ -19,7 +21,7 @@ public sealed class DoublePrizeOffer(Button button, Text status, LocalizationTab
     {
         if (Granted) return;
         button.Interactable = true;
-        status.Content = texts.Get("UI.Arena.DoublePrizeReady");
+        Say("UI.Arena.DoublePrizeReady", Theme.Gold);
     }
 
     /// <summary>Doubles the prize once; false when it was doubled already or the fight refused.</summary>
@@ -28,7 +30,7 @@ public sealed class DoublePrizeOffer(Button button, Text status, LocalizationTab
         if (Granted || !controller.DoublePrize()) return false;
         Granted = true;
         button.Interactable = false;
-        status.Content = texts.Get("UI.Arena.PrizeDoubled");
+        Say("UI.Arena.PrizeDoubled", Theme.Green);
         return true;
     }
 
@@ -37,12 +39,20 @@ public sealed class DoublePrizeOffer(Button button, Text status, LocalizationTab
     {
         if (Granted) return;
         button.Interactable = false;
-        status.Content = texts.Get("UI.Arena.DoublePrizeLoading");
+        Say("UI.Arena.DoublePrizeLoading", Theme.Muted);
     }
 
     /// <summary>The viewing ended without the reward; the button stays as it is.</summary>
     public void Missed(AdResult result)
     {
-        if (!Granted) status.Content = texts.Get(result == AdResult.Failed ? "UI.Arena.DoublePrizeFailed" : "UI.Arena.DoublePrizeSkipped");
+        if (!Granted) Say(result == AdResult.Failed ? "UI.Arena.DoublePrizeFailed" : "UI.Arena.DoublePrizeSkipped", Theme.Muted);
+    }
+
+    // A usable button wears the gold of the prize it offers.
+    private void Say(string key, Rgba colour)
+    {
+        status.Content = texts.Get(key);
+        status.Colour = colour;
+        if (button.Owner.GetComponent<Panel>() is { } look) look.Border = button.Interactable ? Theme.Gold : Theme.Line;
     }
 }

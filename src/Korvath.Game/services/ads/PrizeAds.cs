@@ -17,7 +17,6 @@ public static class PrizeAds
     {
         var button = rewardButton.RequireComponent<Button>();
         var offer = new DoublePrizeOffer(button, status, texts);
-        offer.Waiting();
         return settings.GetString(SettingsKeys.PrizeAds) == Placement
             ? rewardButton.AddComponent(new RewardAds { myButton = button, FightingController = controller, Offer = offer })
             : rewardButton.AddComponent(new AdMobDoublePrize { button = button, FightingController = controller, Offer = offer });

@@ -13,6 +13,13 @@ public sealed class RewardAds() : PlacementListener(PlacementAds.RewardedVideo)
 
     protected override bool MayOffer => !is_show;
 
+    protected override void Start()
+    {
+        if (Network.IsReady(myPlacementId)) Offer.Ready();
+        else Offer.Waiting();
+        base.Start();
+    }
+
     public override void PlacementReady(string placementId)
     {
         if (placementId == myPlacementId && !is_show) Offer.Ready();

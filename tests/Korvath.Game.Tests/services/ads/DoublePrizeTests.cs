@@ -55,6 +55,35 @@ public class DoublePrizeTests
 
     [Theory]
     [MemberData(nameof(Networks))]
+    public void A_ready_ad_plays_only_when_the_player_asks(string network)
+    {
+        var ads = new MemoryAdNetwork();
+        using var arena = new PrizeArena(network, ads);
+        ads.AnswerLoads(true);
+        arena.Game.Host.RunFor(20);
+
+        Assert.Empty(ads.Shows);
+        Assert.Equal(arena.PaidMoney, arena.Money);
+        Assert.True(arena.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_tutorial_fight_offers_no_doubling_and_asks_for_no_ad()
+    {
+        var ads = new MemoryAdNetwork();
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 20, 19), tutorialStep: 5, before: g => g.App.Services.Set<IAdNetwork>(ads));
+        fight.RunToFirstRound();
+        fight.Finish(FinishState.Win);
+        fight.Game.Host.RunUntil(() => fight.Controller.resultPanel.ActiveInHierarchy, 10, "result panel");
+        fight.Game.Host.RunFor(2);
+
+        Assert.False(fight.Game.Host.IsShown("reward_btn"));
+        Assert.Equal("", fight.Game.Host.Get<Korvath.Engine.Ui.Text>("RewardStatus").Content);
+        Assert.Empty(ads.Loads);
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
     public void A_second_grant_in_the_same_arena_is_refused(string network)
     {
         var ads = new MemoryAdNetwork();
