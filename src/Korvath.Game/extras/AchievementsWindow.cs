@@ -12,7 +12,7 @@ namespace Korvath.Game.Extras;
 /// <summary>
 /// The achievements window: every achievement of the game as a card with its medal, title and
 /// description, the steps of an incremental one, and the day it was unlocked in the player's
-/// language, in two scrolling columns; locked ones are greyed.
+/// language, in two scrolling columns, the unlocked first; locked ones are greyed.
 /// </summary>
 public static class AchievementsWindow
 {
@@ -27,7 +27,8 @@ public static class AchievementsWindow
     {
         var (window, card) = WindowFrame.Build(root, Name, CardArea, t.Get("UI.Achievements.Title"), t.Get("UI.Extras.Close"));
         var entries = catalogue.Entries;
-        var states = entries.Select(e => (Info: e, Progress: achievements.Progress(e.id))).ToList();
+        // What the player has won comes first, then what is still to win, each in the catalogue's order.
+        var states = entries.Select(e => (Info: e, Progress: achievements.Progress(e.id))).OrderBy(s => !Unlocked(s.Info, s.Progress)).ToList();
         var unlocked = states.Count(s => Unlocked(s.Info, s.Progress));
         Widgets.Label(card, "AchievementsSummary", new Rect(32, 70, 400, 24),
             string.Format(CultureInfo.InvariantCulture, t.Get("UI.Achievements.Summary"), unlocked, entries.Count), Theme.SmallSize, Theme.Muted);
