@@ -27,10 +27,14 @@ public sealed class GameRun : IDisposable
             (IAudio?)Audio ?? new RecordingAudio(), TimeProvider.System, new XorShiftRandom(Environment.ProcessId), language);
         // The headless host runs scripts and the crash loop: no notices on the player's desktop from those.
         Notifications = options.Headless ? null : DBusNotifications.FromEnvironment(env);
-        var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt),
+        var catalogue = AchievementCatalogue.Load(new DataFolder(DataRoot), Log);
+        var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt, null, catalogue, TimeProvider.System),
             new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck())
         {
             Notifications = (IDesktopNotifications?)Notifications ?? new MemoryNotifications(),
+            // The headless host copies and opens nothing on the player's desktop either.
+            Clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard(),
+            Opener = options.Headless ? new MemoryUrlOpener() : new XdgOpener(Log),
         };
         App = KorvathGame.CreateApp(platform, services);
     }

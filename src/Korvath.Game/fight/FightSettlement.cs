@@ -24,6 +24,7 @@ public sealed class FightSettlement
     private readonly Promotion? _loadedPromotion;
     private readonly ILog _log;
     private SavedChange? _change;
+    private SettlementReport? _settled;
 
     public FightSettlement(ISettingsStore settings, SavedRecords records, Journal journal, IRandom random,
         Action<int, IRecordStore> countDaily, Parametres player, FightRunState run, Promotion? loadedPromotion, ILog log)
@@ -80,6 +81,7 @@ public sealed class FightSettlement
         _journal.Commit(change);
         _change = null;
         _log.Info($"Fight settled: prize {report.Prize}");
+        _settled = report;
         Settled?.Invoke(report);
     }
 
@@ -182,15 +184,36 @@ public sealed class FightSettlement
         if (!IsOnline && promotion is not null) target.Write(SaveFiles.Promotion(PromotionTitle), promotion);
     }
 
-    /// <summary>Pays the prize and the gold a second time; returns the prize as it was before.</summary>
-    public int DoublePrize()
+    public const string DoublePrizeEvent = "get_double_prize";
+
+    /// <summary>Whether this fight's prize has been paid a second time.</summary>
+    public bool Doubled { get; private set; }
+
+    /// <summary>
+    /// Pays the prize and the gold a second time, with its event, in one all-or-nothing write; returns
+    /// the prize as it was before. Null, with nothing paid, before the fight is settled, after a first
+    /// doubling, or when the write failed.
+    /// </summary>
+    public int? DoublePrize()
     {
+        if (Doubled || _settled is not { RewardOffered: true })
+        {
+            _log.Warn(Doubled ? "The prize was doubled already" : "No prize to double");
+            return null;
+        }
         var before = _run.Prize;
         var change = new SavedChange(_records, _settings);
-        change.TryAdd(SettingsKeys.Money, before);
-        change.TryAdd(SettingsKeys.Gold, Gold);
-        _journal.Commit(change);
+        if (!change.TryAdd(SettingsKeys.Money, before)) _log.Warn($"'{SettingsKeys.Money}' is full; {before} was not added");
+        if (!change.TryAdd(SettingsKeys.Gold, Gold)) _log.Warn($"'{SettingsKeys.Gold}' is full; {Gold} was not added");
+        change.LogEvent(DoublePrizeEvent);
+        if (!_journal.Commit(change))
+        {
+            _log.Error("The doubled prize could not be saved; nothing was paid");
+            return null;
+        }
+        Doubled = true;
         _run.Prize = 2 * before;
+        _log.Info($"Prize doubled: {before} paid again");
         return before;
     }
 }

@@ -13,8 +13,8 @@ namespace Korvath.Game.Scenes;
 
 /// <summary>
 /// The developer gallery: both corners face each other on an arena floor and play every trigger in
-/// turn; tabs show the career pieces of the main screen, and a corner card refreshes a stand-in coach
-/// list through a sponsor break, with its cool-down.
+/// turn; tabs show the career pieces of the main screen; a corner card refreshes a stand-in coach
+/// list through a sponsor break, with its cool-down; another opens the main screen's extras.
 /// </summary>
 public sealed class TestSceneBuilder : ISceneBuilder
 {
@@ -53,6 +53,7 @@ public sealed class TestSceneBuilder : ISceneBuilder
             });
         }
         RefreshCard(scene, figures);
+        ExtrasGallery.Build(figures);
     }
 
     /// <summary>The coach-list refresh as the camp binds it: the tap shows the ad, the reward refreshes and starts the cool-down.</summary>

@@ -8,35 +8,33 @@ public sealed class FileAchievements : IAchievements, IWriteFailureSource
 {
     private readonly string _path;
     private readonly AtomicWriter _writer;
-    private readonly Dictionary<string, AchievementProgress> _byId = [];
+    private readonly AchievementBook _book;
 
-    public FileAchievements(string path, CorruptFiles corrupt, AtomicWriter? writer = null)
+    /// <param name="catalogue">Gives the steps of the incremental ones, so their completion is dated.</param>
+    /// <param name="time">Dates the completions; without it none is dated.</param>
+    public FileAchievements(string path, CorruptFiles corrupt, AtomicWriter? writer = null, AchievementCatalogue? catalogue = null, TimeProvider? time = null)
     {
         _path = path;
         _writer = writer ?? AtomicWriter.Disk;
+        _book = new AchievementBook((catalogue ?? AchievementCatalogue.Empty).StepsOf, () => time?.GetUtcNow());
         var saved = new GoodCopies(corrupt).Read(path, text => RecordBounds.CheckedList(JsonHelper.FromJson<AchievementProgress>(text) ?? []), out _);
-        foreach (var a in saved ?? []) _byId[a.id] = a;
+        _book.Load(saved ?? []);
     }
 
-    public IReadOnlyDictionary<string, AchievementProgress> All => _byId;
+    public IReadOnlyDictionary<string, AchievementProgress> All => _book.All;
+
+    public AchievementProgress? Progress(string id) => _book.Get(id);
 
     public void Report(string id, double progress)
     {
-        var a = Entry(id);
-        a.progress = Math.Max(a.progress, progress);
+        _book.Report(id, progress);
         Save();
     }
 
     public void Increment(string id, int steps)
     {
-        Entry(id).steps += steps;
+        _book.Increment(id, steps);
         Save();
-    }
-
-    private AchievementProgress Entry(string id)
-    {
-        if (!_byId.TryGetValue(id, out var a)) _byId[id] = a = new AchievementProgress { id = id };
-        return a;
     }
 
     public event Action<FileWriteException>? WriteFailed;
@@ -46,7 +44,7 @@ public sealed class FileAchievements : IAchievements, IWriteFailureSource
     {
         try
         {
-            _writer.WriteAllText(_path, JsonHelper.ToJson(_byId.Values.ToArray(), prettyPrint: true));
+            _writer.WriteAllText(_path, JsonHelper.ToJson(_book.All.Values.ToArray(), prettyPrint: true));
         }
         catch (FileWriteException e) when (WriteFailed is not null)
         {

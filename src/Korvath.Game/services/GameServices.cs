@@ -11,6 +11,12 @@ public sealed record GameServices(ISignIn SignIn, IAchievements Achievements, IA
     /// <summary>The rewarded-ad network; by default the sponsor break inside the game.</summary>
     public IAdNetwork? Ads { get; init; }
 
+    /// <summary>Where sharing copies its text; the desktop host sets its own.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    /// <summary>What opens the store page; the desktop host sets its own.</summary>
+    public IUrlOpener Opener { get; init; } = new MemoryUrlOpener();
+
     public static GameServices InMemory(ISettingsStore settings) =>
         new(new LocalSignIn(settings), new MemoryAchievements(), new MemoryAnalytics(), new LocalDependencyCheck());
 }

@@ -41,6 +41,12 @@ public static class SettingsKeys
     /// <summary>Our own: which fault the in-game ad network plays ("", "no_fill", "fail", "skip").</summary>
     public const string AdsSimulation = "ads_simulation";
 
+    /// <summary>Our own: which network's ad doubles the prize ("" the loaded / earned one, "placement" the other).</summary>
+    public const string PrizeAds = "prize_ads";
+
+    /// <summary>Our own: the store page address that sharing copies and the review opens (https only).</summary>
+    public const string StorePage = "store_page";
+
     /// <summary>The eighteen technique level keys, hand, kicks, ground, in their fixed order.</summary>
     public static IReadOnlyList<string> TechniqueLevels => Fight.Techniques.All;
 }

@@ -8,6 +8,7 @@ using Korvath.Game.Art.Arena;
 using Korvath.Game.Art.Fighters;
 using Korvath.Game.Daily;
 using Korvath.Game.Localization;
+using Korvath.Game.Services;
 using Korvath.Game.State;
 using Korvath.Game.Ui;
 
@@ -85,6 +86,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
             BeltController = result.Belt, PrizeAnimation = result.Prize, resultPanel = result.Panel,
         });
         ui.fightingController = controller;
+        PrizeAds.Attach(result.Reward, result.RewardStatus, controller, t, app.Settings);
         WireSliders(ui, attack, defence, parter);
         result.Back.RequireComponent<Button>().OnClick(ui.LoadScene);
         root.AddComponent(new ResultTitle(controller, result.Title, result.Panel.FindRequired("ResultHow").RequireComponent<Text>(), t));
@@ -245,7 +247,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         }
     }
 
-    private sealed record ResultParts(ScreenObject Panel, Text Title, ScreenObject Gold, ScreenObject Reward, ScreenObject Rating,
+    private sealed record ResultParts(ScreenObject Panel, Text Title, ScreenObject Gold, ScreenObject Reward, Text RewardStatus, ScreenObject Rating,
         Text MmrText, BeltController Belt, PrizeAnimation Prize, ScreenObject Back, Text Rounds, Text Strikes, Text Dealt, Text Taken, Text Record);
 
     private static ResultParts ResultPanel(ScreenObject root, LocalizationTable t)
@@ -278,12 +280,13 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         beltImage.Owner.SetActive(false);
         var belt = panel.AddComponent(new BeltController { Belt_image = beltImage });
         var reward = Widgets.Button(panel, "reward_btn", new Rect(16, 424, 268, 48), t.Get("UI.Arena.DoublePrize"), () => { }, size: Theme.SmallSize + 1);
-        reward.RequireComponent<Button>().Interactable = false;
-        Widgets.Label(reward, "SponsorSoon", new Rect(0, 50, 268, 18), t.Get("UI.Arena.SponsorSoon"), Theme.SmallSize - 3, Theme.Muted, TextAlign.Center);
+        // Beside the button, not in it: a dimmed button would dim what it says too.
+        var rewardStatus = Widgets.Label(panel, "RewardStatus", new Rect(16, 474, 268, 18), "", Theme.SmallSize - 2, Theme.Muted, TextAlign.Center)
+            .RequireComponent<Text>();
         reward.SetActive(false);
         var back = Widgets.Button(panel, "BackButton", new Rect(16, Theme.SidePanel.H - 72, 268, 56), t.Get("UI.Arena.Back"), () => { }, primary: true, size: Theme.HeadingSize - 4);
         panel.SetActive(false);
-        return new ResultParts(panel, title, gold, reward, rating, mmr, belt, prizeAnimation, back, rounds, strikes, dealt, taken, record);
+        return new ResultParts(panel, title, gold, reward, rewardStatus, rating, mmr, belt, prizeAnimation, back, rounds, strikes, dealt, taken, record);
     }
 
     /// <summary>A label on the left and its figure on the right.</summary>

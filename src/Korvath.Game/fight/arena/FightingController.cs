@@ -178,12 +178,13 @@ public sealed class FightingController : Behaviour, IFightListener
 
     public void SaveGameData() => Settlement!.SaveGameData();
 
-    /// <summary>Pays the prize and the gold a second time (a watched sponsor break).</summary>
-    public void DoublePrize()
+    /// <summary>Pays the prize and the gold a second time (a watched sponsor break); false, with nothing paid or shown, when refused.</summary>
+    public bool DoublePrize()
     {
-        var before = Settlement!.DoublePrize();
+        if (Settlement?.DoublePrize() is not { } before) return false;
         PrizeAnimation.StartPrizeLerp(before);
         gold_text.RequireComponent<Text>().Content = string.Format(CultureInfo.InvariantCulture, "x{0}", 2 * Gold);
+        return true;
     }
 
     /// <summary>Fades the black cover in, at the pace of the old 0.05 a frame.</summary>

@@ -1,0 +1,9 @@
+namespace Korvath.Game.Services;
+
+/// <summary>An achievement of the catalogue: its id, the steps an incremental one needs (0 for the others), its badge's kind.</summary>
+public sealed class AchievementInfo
+{
+    public string id = "";
+    public int steps;
+    public string badge = "";
+}
