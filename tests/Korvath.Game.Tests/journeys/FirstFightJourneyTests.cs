@@ -19,6 +19,8 @@ public class FirstFightJourneyTests
         host.TypeInto("Weight", "57");
         host.Tap("Confirm");
         host.RunUntil(() => game.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "the hub");
+        host.Tap("FightsButton");
+        host.Tap("DemolitionCard");
         host.Tap("FightButton");
         host.RunUntil(() => game.App.Current!.Index == 3, 8, "the arena");
 

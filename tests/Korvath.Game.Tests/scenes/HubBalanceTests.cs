@@ -27,7 +27,7 @@ public class HubBalanceTests
         using var game = Hub(language);
         Assert.Equal((money, gold, "7"),
             (game.Host.Get<Text>("MoneyValue").Plain, game.Host.Get<Text>("GoldValue").Plain, game.Host.Get<Text>("TicketsValue").Plain));
-        Assert.EndsWith(weight.Replace(' ', '\u00A0'), game.Host.Get<Text>("PlayerInfo").Plain);
+        Assert.Contains(weight.Replace(' ', '\u00A0'), game.Host.Get<Text>("PlayerWeight").Plain);
     }
 
     [Fact]
@@ -38,7 +38,8 @@ public class HubBalanceTests
         game.Host.Get<BalanceBadges>("Balances").Draw(painter, default);
         var badges = new[] { "Money", "Gold", "Tickets" }.Select(n => game.Host.FindShown(n)).ToArray();
         var rects = badges.Select(b => b.Rect).ToArray();
-        Assert.Equal(Engine.Hosting.App.CanvasWidth - Theme.Margin, rects[^1].Right);
+        var buy = game.Host.FindShown("BuyTicketBtn").Rect;
+        Assert.Equal((Engine.Hosting.App.CanvasWidth - Theme.Margin, buy.X - Theme.Grid), (buy.Right, rects[^1].Right));
         Assert.Equal([Theme.Gap, Theme.Gap], [rects[1].X - rects[0].Right, rects[2].X - rects[1].Right]);
         Assert.All(rects, r => Assert.Equal((0f, 0f), (r.X % Theme.Grid, r.W % Theme.Grid)));
         foreach (var badge in badges)
