@@ -51,7 +51,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
 
         var promotions = new PromotionRecords();
         root.AddComponent(promotions);
-        var locks = new PromotionLocks { lock_warrior = fights.LockWarrior, lock_bduc = fights.LockBduc, Level = () => manager.Lvl };
+        var locks = new PromotionLockMarks { lock_warrior = fights.LockWarrior, lock_bduc = fights.LockBduc, Level = () => manager.Lvl };
         root.AddComponent(locks);
         manager.promotionUI = locks.SetPromoInteractable;
         FightCard(fights.TableArea, t, menu.StartFight);
@@ -107,7 +107,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
     private static void FightCard(ScreenObject area, Localization.LocalizationTable t, Action startFight)
     {
         var card = Widgets.Panel(area, "FightCard", new Rect(0, 0, area.Rect.W, area.Rect.H));
-        Widgets.Label(card, "FightCardTitle", new Rect(40, 40, 800, 40), t.Get("UI.Promotion.NextFight"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        Widgets.Label(card, "FightCardTitle", new Rect(40, 40, 800, 40), t.Get("UI.Promotion.YourNextFight"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
         Widgets.Paragraph(card, "FightCardText", new Rect(40, 96, 760, 96), t.Get("UI.Promotion.FightHelp"), Theme.BodySize);
         Widgets.Button(card, "FightButton", new Rect(area.Rect.W - 40 - 320, area.Rect.H - 40 - 72, 320, 72), t.Get("UI.Hub.Fight"), startFight,
             primary: true, size: Theme.HeadingSize);

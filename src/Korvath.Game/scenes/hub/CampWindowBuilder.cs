@@ -43,8 +43,10 @@ public static class CampWindowBuilder
         upgrade.FindRequired("Label").Rect = new Rect(20, 0, 200, 64);
         upgrade.FindRequired("Label").RequireComponent<Text>().Content = t.Get("UI.Agent.Upgrade");
         upgrade.FindRequired("Label").RequireComponent<Text>().Align = TextAlign.Left;
-        Widgets.Icon(upgrade, "UpgradeGold", new Rect(AgentWidth - 48 - 128, 16, 32, 32), GoldIcon.Id);
-        manager.LvlUp_price = Widgets.Label(upgrade, "LvlUp_price", new Rect(AgentWidth - 48 - 88, 0, 68, 64), "", Theme.HeadingSize - 4, Theme.Text,
+        var price = upgrade.AddChild("PriceChip", new Rect(AgentWidth - 48 - 136, 12, 120, 40));
+        price.AddComponent(new Panel(Theme.Night.WithAlpha(0.45f), 20));
+        Widgets.Icon(price, "UpgradeGold", new Rect(8, 6, 28, 28), GoldIcon.Id);
+        manager.LvlUp_price = Widgets.Label(price, "LvlUp_price", new Rect(40, 0, 64, 40), "", Theme.HeadingSize - 4, Theme.Text,
             TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
         manager.button_up_manager = upgrade.RequireComponent<Button>();
         var hint = Widgets.Label(card, "UpgradeHint", new Rect(24, 552, AgentWidth - 48, 32), "", Theme.SmallSize, Theme.Muted, TextAlign.Center).RequireComponent<Text>();

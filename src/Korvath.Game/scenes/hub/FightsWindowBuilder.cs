@@ -39,7 +39,7 @@ public static class FightsWindowBuilder
             [
                 Counter(card, "FightsCount", 272, t.Get("UI.Promotion.Fights")),
                 Counter(card, "MoneyEarned", 328, t.Get("UI.Promotion.Earned")),
-                Counter(card, "Rating", 384, t.Get("UI.Promotion.Rank")),
+                Counter(card, "Rating", 384, t.Get("UI.Promotion.Place")),
             ];
             var open = card.AddChild("OpenHint", new Rect(24, Theme.Content.H - 88, CardWidth - 48, 56));
             open.AddComponent(new Panel(Theme.SlateTop.Lighten(0.06f), Theme.SlateBottom, Theme.Radius) { Border = art.Light.Scale(0.9f) });
@@ -59,7 +59,7 @@ public static class FightsWindowBuilder
         Widgets.Label(header, "ViewHelp", new Rect(312, 64, 420, 28), t.Get("UI.Promotion.ViewHelp"), Theme.SmallSize, Theme.Muted);
         var fights = Stat(header, "promotion_fights_cnt", 760, t.Get("UI.Promotion.Fights"));
         var earned = Stat(header, "promotion_money_earned", 920, t.Get("UI.Promotion.Earned"));
-        var rating = Stat(header, "promotion_rating", 1080, t.Get("UI.Promotion.Rank"));
+        var rating = Stat(header, "promotion_rating", 1080, t.Get("UI.Promotion.Place"));
         var table = viewPanel.AddChild("TableArea", TableArea);
         return new FightsParts(window, list, counters, locks[1], locks[2], viewPanel, background, logo, title, fights, earned, rating, table);
     }

@@ -3,7 +3,7 @@ using Korvath.Engine.Core;
 namespace Korvath.Game.Career;
 
 /// <summary>Shows the lock marks of the promotions the agent has not opened: Warrior below level 3, BDUC below level 5.</summary>
-public sealed class PromotionLocks : Behaviour
+public sealed class PromotionLockMarks : Behaviour
 {
     public ScreenObject lock_warrior = null!;
     public ScreenObject lock_bduc = null!;
