@@ -8,16 +8,8 @@ namespace Korvath.Game.Tests.Scenes;
 
 public class HubBalanceTests
 {
-    private static TestGame Hub(string language, int money = 3000, int gold = 12500, int tickets = 7)
-    {
-        var game = new TestGame(language: language);
-        game.Settings.SetInt(SettingsKeys.FirstRun, 1);
-        game.Settings.SetInt(SettingsKeys.Money, money);
-        game.Settings.SetInt(SettingsKeys.Gold, gold);
-        game.Settings.SetInt(SettingsKeys.Ticket, tickets);
-        game.Context.Records.Write(SaveFiles.Player, new Parametres { name = "Ivan", surname = "Petrov", age = 25, weight = 84 });
-        return game.Start(2);
-    }
+    private static TestGame Hub(string language, int money = 3000, int gold = 12500, int tickets = 7) =>
+        MainScreen.Open(money, gold, tickets, language: language);
 
     [Theory]
     [InlineData("en", "3,000", "12,500", "84 kg")]
