@@ -94,6 +94,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         root.AddComponent(menu);
         root.AddComponent(new AvatarController { PlayerAvatar = home.Avatar, GameController = fighter });
         root.AddComponent(new MainTutorial());
+        InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
         {
             if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
@@ -101,6 +102,14 @@ public sealed class HubSceneBuilder : ISceneBuilder
 
         if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)
             DevPanelBuilder.Build(root, app, name => DevPoints.Add(app, fighter, name), manager.BuyVipAgent, menu.TestLoadScene);
+    }
+
+    /// <summary>Every tap has its sound: a click for a control, the error sound for a locked promotion.</summary>
+    private static void InterfaceSounds(ScreenObject root, StartMenu menu, FightsParts fights)
+    {
+        foreach (var name in new[] { "BuyTicketBtn", "DemolitionCard", "WarriorCard", "BDUCCard", "PromotionBack", "FightButton", "AgentUpgrade" })
+            root.FindRequired(name).RequireComponent<Button>().OnClick(menu.BtnSound);
+        foreach (var mark in new[] { fights.LockWarrior, fights.LockBduc }) mark.AddComponent(new Button(menu.ErrorSound));
     }
 
     /// <summary>The way into the fight from the promotion view.</summary>
