@@ -32,7 +32,9 @@ public class FirstRunJourneyTests(ITestOutputHelper output)
             tap AvatarNext
             tap AvatarNext
             tap Confirm
-            until PlayerName 10
+            # a new fighter starts the tutorial in the camp
+            until CampButton 10
+            tap FighterButton
             wait 1.5
             shot {run.Shot("hub.png")}
             dump {run.Shot("hub.json")}
