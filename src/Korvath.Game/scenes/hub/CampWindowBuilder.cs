@@ -26,18 +26,18 @@ public static class CampWindowBuilder
     private static void AgentCard(ScreenObject window, LocalizationTable t, Manager manager)
     {
         var card = Widgets.Panel(window, "AgentPanel", new Rect(0, 0, AgentWidth, Theme.Content.H));
-        var plate = card.AddChild("AgentPlate", new Rect(16, 16, AgentWidth - 32, 128));
+        var plate = card.AddChild("AgentPlate", new Rect(16, 16, AgentWidth - 32, 112));
         plate.AddComponent(new Panel(Theme.Paper, Theme.PaperShade, Theme.Radius - 4) { Shadow = 4 });
         manager.Manager_Lvl = Widgets.Label(plate, "Manager_Lvl", new Rect(16, 12, AgentWidth - 64, 40), "", Theme.HeadingSize, Theme.Night,
             weight: FontWeight.Bold).RequireComponent<Text>();
         Widgets.Paragraph(plate, "AgentAbout", new Rect(16, 56, AgentWidth - 64, 64), t.Get("UI.Agent.About"), Theme.SmallSize, Theme.Night.Lighten(0.3f));
 
-        manager.Max_coach = Perk(card, "Max_coach", 168, t.Get("UI.Agent.Slots"));
-        manager.Max_promo = Perk(card, "Max_promo", 224, t.Get("UI.Agent.Promotions"));
-        manager.Money_increase = Perk(card, "Money_increase", 280, t.Get("UI.Agent.Bonus"));
+        manager.Max_coach = Perk(card, "Max_coach", 152, t.Get("UI.Agent.Slots"));
+        manager.Max_promo = Perk(card, "Max_promo", 208, t.Get("UI.Agent.Promotions"));
+        manager.Money_increase = Perk(card, "Money_increase", 264, t.Get("UI.Agent.Bonus"));
 
-        Widgets.Label(card, "NextLevelTitle", new Rect(24, 352, AgentWidth - 48, 24), t.Get("UI.Agent.Next"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
-        var next = Widgets.Paragraph(card, "NextLevel", new Rect(24, 380, AgentWidth - 48, 72), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        Widgets.Label(card, "NextLevelTitle", new Rect(24, 336, AgentWidth - 48, 24), t.Get("UI.Agent.Next"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
+        var next = Widgets.Paragraph(card, "NextLevel", new Rect(24, 364, AgentWidth - 48, 72), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
 
         var upgrade = Widgets.Button(card, "AgentUpgrade", new Rect(24, 480, AgentWidth - 48, 64), "", manager.ManagerUpgrade, primary: true, size: Theme.HeadingSize - 4);
         upgrade.FindRequired("Label").Rect = new Rect(20, 0, 200, 64);
