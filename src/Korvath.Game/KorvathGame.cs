@@ -67,6 +67,7 @@ public static class KorvathGame
         app.Sprites.Register(PadlockIcon.Id, new PadlockIcon());
         app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
         app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
+        CareerIcons.Register(app.Sprites);
     }
 
     /// <summary>Starts at a scene other than the start-up one (a developer start): the switcher must exist first.</summary>

@@ -13,4 +13,9 @@ public static class GPGSIds
     public const string achievement_demolition_champion = "demolition_champion";
     public const string achievement_warrior_champion = "warrior_champion";
     public const string achievement_black_diamond_champion = "black_diamond_champion";
+    public const string achievement_strength = "strength";
+    public const string achievement_agility = "agility";
+    public const string achievement_endurance = "endurance";
+    public const string achievement_reaction = "reaction";
+    public const string achievement_speed = "speed";
 }

@@ -29,6 +29,14 @@ public static class Theme
     /// <summary>The yellow of fight-log outcomes ("-> blocked").</summary>
     public static readonly Rgba Highlight = Rgba.Hex("#FFD34D");
 
+    /// <summary>The three kinds of technique, and the style that favours each: hands red, kicks blue, the ground green.</summary>
+    public static Rgba KindColour(int kind) => kind switch
+    {
+        0 => RedCorner,
+        1 => BlueCorner,
+        _ => Green,
+    };
+
     public const float TitleSize = 40;
     public const float HeadingSize = 28;
     public const float BodySize = 20;
