@@ -63,8 +63,6 @@ public static class KorvathGame
         app.Sprites.Register(TabSprite.Chosen, new TabSprite(chosen: true));
         app.Sprites.Register(MoneyIcon.Id, new MoneyIcon());
         app.Sprites.Register(GoldIcon.Id, new GoldIcon());
-        app.Sprites.Register(TicketIcon.Id, new TicketIcon(Theme.Night));
-        app.Sprites.Register(PadlockIcon.Id, new PadlockIcon());
         app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
         app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
         CareerIcons.Register(app.Sprites);

@@ -23,12 +23,4 @@ public static class AgentLevel
 
     /// <summary>The extra percent of a win's prize the agent shows.</summary>
     public static int MoneyIncrease(int level) => level * 5;
-
-    /// <summary>The level a promotion needs: none for Demolition.</summary>
-    public static int Required(string title) => title switch
-    {
-        Career.Promotions.Warrior => 3,
-        Career.Promotions.Bduc => 5,
-        _ => 0,
-    };
 }

@@ -15,7 +15,7 @@ public sealed record PromotionView(string Title, int Index, string ShownTitle, s
         new(Promotions.Bduc, 2, BlackDiamond, "bduc", "top_bduc", Services.GPGSIds.achievement_black_diamond_champion),
     ];
 
-    public int RequiredLevel => AgentLevel.Required(Title);
+    public int RequiredLevel => PromotionLocks.LevelFor(Title);
 
     /// <summary>The view of a title; null for any other title.</summary>
     public static PromotionView? Of(string? title) => Array.Find(All, v => v.Title == title);

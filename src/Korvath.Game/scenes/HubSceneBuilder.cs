@@ -38,8 +38,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var camp = CampWindowBuilder.Build(windowsRoot, t, manager, team);
         camp.AddComponent(team);
         camp.AddComponent(manager);
-        var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
-        var fights = FightsWindowBuilder.Build(windowsRoot, t, menu.OpenPromotionView, menu.ClosePromotionView);
+        var fights = FightsWindowBuilder.Build(windowsRoot, t, fighter, menu.OpenPromotionView, menu.ClosePromotionView);
         var (ladder, online) = LadderWindowBuilder.Build(windowsRoot, t);
         var bar = TopBarBuilder.Build(root, t);
         for (var i = 0; i < bar.Tabs.Length; i++)
@@ -49,12 +48,14 @@ public sealed class HubSceneBuilder : ISceneBuilder
         }
         bar.BuyTicket.OnClick(menu.BuyTicket);
 
-        var promotions = new PromotionRecords();
-        root.AddComponent(promotions);
-        var locks = new PromotionLockMarks { lock_warrior = fights.LockWarrior, lock_bduc = fights.LockBduc, Level = () => manager.Lvl };
-        root.AddComponent(locks);
-        manager.promotionUI = locks.SetPromoInteractable;
-        FightCard(fights.TableArea, t, menu.StartFight);
+        var popup = PopupBuilder.Build(root, menu);
+        var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, popup, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
+        var table = PromotionTable.Build(fights.TableFrame, FightsWindowBuilder.TableArea, fighter, menu.StartFight);
+        table.lock_warrior = fights.LockWarrior;
+        table.lock_bduc = fights.LockBduc;
+        table.ManagerLevel = () => manager.Lvl;
+        manager.promotionUI = table.SetPromoInteractable;
+        menu.PromotionViewOpened += table.LoadPromotionData;
 
         var switcher = root.AddComponent(new MainButtonsImageSwitcher
         {
@@ -89,10 +90,10 @@ public sealed class HubSceneBuilder : ISceneBuilder
         menu.Ticket = bar.Tickets;
         menu.BuyTicketBtn = bar.BuyTicket;
         menu.teamController = team;
-        menu.ListPromotions = () => promotions.ListPromotions;
+        menu.ListPromotions = () => table.ListPromotions;
         menu.AgentLvl = () => manager.Lvl;
         root.AddComponent(menu);
-        root.AddComponent(new AvatarController { PlayerAvatar = home.Avatar, GameController = fighter });
+        root.AddComponent(new AvatarController { PlayerAvatar = home.Avatar, TournamentPlayerAvatars = [fights.PlayerAvatar], GameController = fighter });
         root.AddComponent(new MainTutorial());
         InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
@@ -101,7 +102,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         };
 
         if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)
-            DevPanelBuilder.Build(root, app, name => DevPoints.Add(app, fighter, name), manager.BuyVipAgent, menu.TestLoadScene);
+            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene);
     }
 
     /// <summary>Every tap has its sound: a click for a control, the error sound for a locked promotion.</summary>
@@ -112,13 +113,4 @@ public sealed class HubSceneBuilder : ISceneBuilder
         foreach (var mark in new[] { fights.LockWarrior, fights.LockBduc }) mark.AddComponent(new Button(menu.ErrorSound));
     }
 
-    /// <summary>The way into the fight from the promotion view.</summary>
-    private static void FightCard(ScreenObject area, Localization.LocalizationTable t, Action startFight)
-    {
-        var card = Widgets.Panel(area, "FightCard", new Rect(0, 0, area.Rect.W, area.Rect.H));
-        Widgets.Label(card, "FightCardTitle", new Rect(40, 40, 800, 40), t.Get("UI.Promotion.YourNextFight"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        Widgets.Paragraph(card, "FightCardText", new Rect(40, 96, 760, 96), t.Get("UI.Promotion.FightHelp"), Theme.BodySize);
-        Widgets.Button(card, "FightButton", new Rect(area.Rect.W - 40 - 320, area.Rect.H - 40 - 72, 320, 72), t.Get("UI.Hub.Fight"), startFight,
-            primary: true, size: Theme.HeadingSize);
-    }
 }

@@ -125,7 +125,7 @@ public static class Widgets
         obj.AddComponent(new Panel(Theme.Night.WithAlpha(0.72f), radius));
         obj.BlocksInput = true;
         var middle = rect.H / 2;
-        Icon(obj, name + "Icon", new Rect(rect.W / 2 - 24, middle - 44, 48, 48), Art.Icons.PadlockIcon.Id);
+        Icon(obj, name + "Icon", new Rect(rect.W / 2 - 24, middle - 44, 48, 48), Art.Icons.PadlockSprite.Id);
         Label(obj, name + "Reason", new Rect(8, middle + 12, rect.W - 16, 28), reason, Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
         return obj;
     }

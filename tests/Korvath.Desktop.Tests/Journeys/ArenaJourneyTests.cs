@@ -16,6 +16,7 @@ public class ArenaJourneyTests(ITestOutputHelper output)
             until FightsButton 15
             tap FightsButton
             tap DemolitionCard
+            tap NextFightButton
             tap FightButton
             until PlayerFigure 10
             wait 3

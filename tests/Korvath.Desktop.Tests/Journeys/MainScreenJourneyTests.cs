@@ -30,6 +30,9 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
             tap DemolitionCard
             wait 0.5
             shot {run.Shot("view.png")}
+            tap NextFightButton
+            wait 0.5
+            shot {run.Shot("next.png")}
             tap FightButton
             until ResultPanel 200
             tap BackButton
@@ -59,7 +62,7 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
         var view = ShownTree.Read(run.Shot("view-after.json"));
         Assert.Equal(("1", rank), (view.Text("promotion_fights_cnt"), view.Text("promotion_rating")));
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
-        foreach (var shot in new[] { "home.png", "camp.png", "ladder.png", "fights.png", "view.png", "view-after.png" })
+        foreach (var shot in new[] { "home.png", "camp.png", "ladder.png", "fights.png", "view.png", "next.png", "view-after.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
         run.Passed();
     }

@@ -21,6 +21,7 @@ public class FirstFightJourneyTests
         host.RunUntil(() => game.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "the hub");
         host.Tap("FightsButton");
         host.Tap("DemolitionCard");
+        host.Tap("NextFightButton");
         host.Tap("FightButton");
         host.RunUntil(() => game.App.Current!.Index == 3, 8, "the arena");
 

@@ -3,35 +3,41 @@ using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
 using Korvath.Game.Career;
 using Korvath.Game.Localization;
+using Korvath.Game.Training;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes.Hub;
 
-/// <summary>The agent on the fighter's home: the level, what it gives, and the way to the camp where it is upgraded.</summary>
+/// <summary>The agent on the fighter's home, in one strip: the level, what it gives, and the way to the camp where it is upgraded.</summary>
 public static class AgentGlanceBuilder
 {
-    public static void Build(ScreenObject area, LocalizationTable t, Manager manager, Action openCamp)
+    private const float PlateWidth = 248;
+    private const float PerkWidth = 144;
+
+    public static void Build(ScreenObject window, Rect area, LocalizationTable t, Manager manager, Action openCamp)
     {
-        var panel = Widgets.Panel(area, "AgentGlancePanel", new Rect(0, 0, area.Rect.W, area.Rect.H));
-        var w = panel.Rect.W;
-        var plate = panel.AddChild("GlancePlate", new Rect(16, 16, w - 32, 56));
+        var panel = Widgets.Panel(window, "AgentGlance", area);
+        var plate = panel.AddChild("GlancePlate", new Rect(16, 16, PlateWidth, area.H - 32));
         plate.AddComponent(new Panel(Theme.Paper, Theme.PaperShade, Theme.Radius - 4));
-        var title = Widgets.Label(plate, "GlanceLevel", new Rect(16, 0, w - 64, 56), "", Theme.HeadingSize - 4, Theme.Night, weight: FontWeight.Bold).RequireComponent<Text>();
-        Text Row(string name, float y, string label)
+        var title = Widgets.Label(plate, "GlanceLevel", new Rect(16, 0, PlateWidth - 32, area.H - 32), "", Theme.HeadingSize - 4, Theme.Night,
+            weight: FontWeight.Bold).RequireComponent<Text>();
+        Text Perk(string name, int column, string label)
         {
-            Widgets.Label(panel, name + "Label", new Rect(24, y, w - 120, 32), label, Theme.BodySize, Theme.Muted);
-            return Widgets.Label(panel, name, new Rect(w - 96, y, 72, 32), "", Theme.BodySize, Theme.Text, TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
+            var x = 16 + PlateWidth + Theme.Gap + column * PerkWidth;
+            Widgets.Label(panel, name + "Label", new Rect(x, 24, PerkWidth - 8, 24), label, Theme.SmallSize, Theme.Muted);
+            return Widgets.Label(panel, name, new Rect(x, 52, PerkWidth - 8, 48), "", Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
         }
-        var slots = Row("GlanceSlots", 88, t.Get("UI.Agent.Slots"));
-        var promotions = Row("GlancePromotions", 124, t.Get("UI.Agent.Promotions"));
-        var bonus = Row("GlanceBonus", 160, t.Get("UI.Agent.Bonus"));
-        Widgets.Button(panel, "GoCamp", new Rect(24, 208, w - 48, 56), t.Get("UI.MainScreen.ToCamp"), openCamp);
+        var slots = Perk("GlanceSlots", 0, t.Get("UI.Agent.Slots"));
+        var promotions = Perk("GlancePromotions", 1, t.Get("UI.Agent.Promotions"));
+        var bonus = Perk("GlanceBonus", 2, t.Get("UI.Agent.Bonus"));
+        Widgets.Button(panel, "GoCamp", new Rect(area.W - 16 - 160, (area.H - 56) / 2, 160, 56), t.Get("UI.MainScreen.ToCamp"), openCamp);
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
         manager.LevelShown += level =>
         {
             title.Content = manager.Manager_Lvl.Content;
-            slots.Content = AgentLevel.Slots(level) + " / " + Training.TeamController.SlotCount;
-            promotions.Content = AgentLevel.Promotions(level) + " / 3";
-            bonus.Content = "+" + AgentLevel.MoneyIncrease(level) + "%";
+            slots.Content = string.Create(inv, $"{AgentLevel.Slots(level)} / {TeamController.SlotCount}");
+            promotions.Content = string.Create(inv, $"{AgentLevel.Promotions(level)} / {Promotions.All.Length}");
+            bonus.Content = string.Create(inv, $"+{AgentLevel.MoneyIncrease(level)}%");
         };
     }
 }

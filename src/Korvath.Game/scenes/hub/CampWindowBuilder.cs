@@ -87,7 +87,7 @@ public static class CampWindowBuilder
             Widgets.Label(open, "OpenTitle", new Rect(24, 14, open.Rect.W - 24, 32), t.Get("UI.Camp.SlotOpen"), Theme.BodySize, Theme.Text, weight: FontWeight.Bold);
             Widgets.Label(open, "OpenText", new Rect(24, 44, open.Rect.W - 24, 28), t.Get("UI.Camp.SlotOpenHelp"), Theme.SmallSize, Theme.Muted);
             var locked = frame.AddChild("Locked", new Rect(80, 0, frame.Rect.W - 96, height));
-            Widgets.Icon(locked, "Padlock", new Rect(0, height / 2 - 16, 32, 32), PadlockIcon.Id);
+            Widgets.Icon(locked, "Padlock", new Rect(0, height / 2 - 16, 32, 32), PadlockSprite.Id);
             Widgets.Label(locked, "LockedTitle", new Rect(48, 14, locked.Rect.W - 48, 32), t.Get("UI.Camp.SlotLocked"), Theme.BodySize, Theme.Muted, weight: FontWeight.Bold);
             Widgets.Label(locked, "LockedReason", new Rect(48, 44, locked.Rect.W - 48, 28),
                 string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentLevel"), i + 1), Theme.SmallSize, Theme.Gold);

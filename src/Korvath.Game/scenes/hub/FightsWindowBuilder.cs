@@ -13,12 +13,16 @@ public static class FightsWindowBuilder
 {
     private const float CardWidth = 400;
     private const float HeaderHeight = 112;
-    public static readonly Rect TableArea = new(0, HeaderHeight + Theme.Gap, Theme.Content.W, Theme.Content.H - HeaderHeight - Theme.Gap);
+    private const float YouWidth = 360;
+    public static readonly Rect TableFrame = new(0, HeaderHeight + Theme.Gap, Theme.Content.W - YouWidth - Theme.Gap, Theme.Content.H - HeaderHeight - Theme.Gap);
 
-    public static FightsParts Build(ScreenObject windows, LocalizationTable t, Action<string> openView, Action closeView)
+    /// <summary>Where the table sits inside its frame.</summary>
+    public static readonly Rect TableArea = new(24, 16, TableFrame.W - 48, TableFrame.H - 32);
+
+    public static FightsParts Build(ScreenObject windows, LocalizationTable t, Fighter fighter, Action<string> openView, Action closeView)
     {
         var window = windows.AddChild("FightsWindow", Theme.Content);
-        var list = window.AddChild("promotion_list", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
+        var list = window.AddChild("PromotionList", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
         var counters = new Text[3][];
         var locks = new ScreenObject[3];
         for (var i = 0; i < PromotionView.All.Length; i++)
@@ -55,13 +59,30 @@ public static class FightsWindowBuilder
         header.AddComponent(new Panel(Rgba.Transparent, Theme.Radius) { Border = Theme.Line });
         Widgets.Arrow(header, "PromotionBack", new System.Numerics.Vector2(52, HeaderHeight / 2), right: false, closeView);
         var logo = header.AddChild("promotion_logo", new Rect(96, 20, 200, 72)).AddComponent(new Image(PromotionBackdropSprite.All[0].Belt));
-        var title = Widgets.Label(header, "promotion_title", new Rect(312, 16, 420, 48), "", Theme.TitleSize, Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
-        Widgets.Label(header, "ViewHelp", new Rect(312, 64, 420, 28), t.Get("UI.Promotion.ViewHelp"), Theme.SmallSize, Theme.Muted);
+        var title = Widgets.Label(header, "promotion_title", new Rect(312, 28, 420, 56), "", Theme.TitleSize, Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
         var fights = Stat(header, "promotion_fights_cnt", 760, t.Get("UI.Promotion.Fights"));
         var earned = Stat(header, "promotion_money_earned", 920, t.Get("UI.Promotion.Earned"));
         var rating = Stat(header, "promotion_rating", 1080, t.Get("UI.Promotion.Place"));
-        var table = viewPanel.AddChild("TableArea", TableArea);
-        return new FightsParts(window, list, counters, locks[1], locks[2], viewPanel, background, logo, title, fights, earned, rating, table);
+        var frame = Widgets.Panel(viewPanel, "TableFrame", TableFrame);
+        var avatar = YouPanel(viewPanel, t, fighter);
+        return new FightsParts(window, list, counters, locks[1], locks[2], viewPanel, background, logo, title, fights, earned, rating, frame, avatar);
+    }
+
+    /// <summary>Beside the table: the player as the promotion sees him.</summary>
+    private static Image YouPanel(ScreenObject view, LocalizationTable t, Fighter fighter)
+    {
+        var rect = new Rect(TableFrame.Right + Theme.Gap, TableFrame.Y, YouWidth, TableFrame.H);
+        var panel = Widgets.Panel(view, "YouPanel", rect);
+        Widgets.Label(panel, "YouCaption", new Rect(24, 16, YouWidth - 48, 24), t.Get("UI.Promotion.You").ToUpperInvariant(), Theme.SmallSize,
+            Theme.RedCorner.Lighten(0.3f), TextAlign.Center, FontWeight.Bold);
+        var avatar = Widgets.Bust(panel, "YouAvatar", new Rect(40, 48, 280, 280), "", Widgets.CardColourAt(48 + 280, rect.H));
+        var name = Widgets.Label(panel, "YouName", new Rect(16, 336, YouWidth - 32, 36), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+            .RequireComponent<Text>().AsPlainText();
+        var record = Widgets.Label(panel, "YouRecord", new Rect(16, 376, YouWidth - 32, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold)
+            .RequireComponent<Text>();
+        Widgets.Paragraph(panel, "YouHint", new Rect(24, 416, YouWidth - 48, 48), t.Get("UI.Promotion.ViewHelp"), Theme.SmallSize).RequireComponent<Text>().Align = TextAlign.Center;
+        panel.AddComponent(new PlayerTag(fighter, name, record));
+        return avatar;
     }
 
     private static Text Counter(ScreenObject card, string name, float y, string label)

@@ -3,5 +3,5 @@ using Korvath.Engine.Ui;
 
 namespace Korvath.Game.Scenes.Hub;
 
-/// <summary>The texts of the player's card, and the areas kept for the attributes and the techniques.</summary>
-public sealed record HomeParts(ScreenObject Window, Image Avatar, Text Name, Text Age, Text Weight, Text Record, ScreenObject Attributes, ScreenObject Techniques);
+/// <summary>The texts of the player's card and the window that holds it.</summary>
+public sealed record HomeParts(ScreenObject Window, Image Avatar, Text Name, Text Age, Text Weight, Text Record);

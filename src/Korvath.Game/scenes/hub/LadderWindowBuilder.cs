@@ -34,7 +34,7 @@ public static class LadderWindowBuilder
         }
 
         var signIn = Widgets.Panel(screen, "SignInNeeded", new Rect(0, top + 184 + Theme.Gap, Theme.Content.W, Theme.Content.H - top - 184 - Theme.Gap));
-        Widgets.Icon(signIn, "SignInLock", new Rect(32, signIn.Rect.H / 2 - 28, 56, 56), PadlockIcon.Id);
+        Widgets.Icon(signIn, "SignInLock", new Rect(32, signIn.Rect.H / 2 - 28, 56, 56), PadlockSprite.Id);
         Widgets.Label(signIn, "SignInTitle", new Rect(112, 28, 1000, 36), t.Get("UI.Ladder.SignIn"), Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
         Widgets.Paragraph(signIn, "SignInText", new Rect(112, 72, 1080, 72), t.Get("UI.Ladder.SignInHelp"), Theme.BodySize);
         return (window, screen);

@@ -47,7 +47,7 @@ public static class TopBarBuilder
         {
             Balance(root, balances, "Money", MoneyIcon.Id, t.Get("UI.MainScreen.Balance.Money"), t.Get("UI.MainScreen.Balance.MoneyHelp"), t),
             Balance(root, balances, "Gold", GoldIcon.Id, t.Get("UI.MainScreen.Balance.Gold"), t.Get("UI.MainScreen.Balance.GoldHelp"), t),
-            Balance(root, balances, "Tickets", TicketIcon.Id, t.Get("UI.MainScreen.Balance.Tickets"), t.Get("UI.MainScreen.Balance.TicketsHelp"), t),
+            Balance(root, balances, "Tickets", TicketSprite.Id, t.Get("UI.MainScreen.Balance.Tickets"), t.Get("UI.MainScreen.Balance.TicketsHelp"), t),
         };
         balances.AddComponent(new BalanceBadges([.. badges.Select(b => b.Owner.Parent!)], [.. badges.Select(b => b.Text)]));
 

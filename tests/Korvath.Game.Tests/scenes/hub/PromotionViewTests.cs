@@ -18,7 +18,7 @@ public class PromotionViewTests
         using var game = MainScreen.Open(managerLvl: level);
         game.Host.Tap("FightsButton");
         game.Menu().OpenPromotionView(title);
-        Assert.Equal((opens, !opens), (game.Host.IsShown("promotion_view"), game.Host.IsShown("promotion_list")));
+        Assert.Equal((opens, !opens), (game.Host.IsShown("promotion_view"), game.Host.IsShown("PromotionList")));
         Assert.Equal(opens ? Array.FindIndex(Promotions.All, p => p.Title == title) : -1, game.Menu().ViewedPromotion);
     }
 
@@ -76,6 +76,7 @@ public class PromotionViewTests
         game.Host.Tap("FightsButton");
         game.Host.Tap("BDUCCard");
         Assert.Equal("Black Diamond", game.Shown("promotion_title"));
+        game.Host.Tap("NextFightButton");
         game.Host.Tap("FightButton");
         Assert.Equal(("BDUC", 0), (game.Settings.GetString(SettingsKeys.CurrentPromotion), game.Settings.GetInt(SettingsKeys.IsOnlineFight)));
         game.Host.RunUntil(() => game.App.Current!.Index == 3, 8, "the arena");
@@ -88,6 +89,6 @@ public class PromotionViewTests
         game.Host.Tap("FightsButton");
         game.Host.Tap("DemolitionCard");
         game.Host.Press(Engine.Input.Key.Escape);
-        Assert.Equal((false, true), (game.Host.IsShown("promotion_view"), game.Host.IsShown("promotion_list")));
+        Assert.Equal((false, true), (game.Host.IsShown("promotion_view"), game.Host.IsShown("PromotionList")));
     }
 }
