@@ -12,12 +12,12 @@ namespace Korvath.Game.Scenes.Hub;
 public static class FightsWindowBuilder
 {
     private const float CardWidth = 400;
-    private const float HeaderHeight = 112;
+    private const float HeaderHeight = 96;
     private const float YouWidth = 360;
     public static readonly Rect TableFrame = new(0, HeaderHeight + Theme.Gap, Theme.Content.W - YouWidth - Theme.Gap, Theme.Content.H - HeaderHeight - Theme.Gap);
 
     /// <summary>Where the table sits inside its frame.</summary>
-    public static readonly Rect TableArea = new(24, 16, TableFrame.W - 48, TableFrame.H - 32);
+    public static readonly Rect TableArea = new(20, 12, TableFrame.W - 40, TableFrame.H - 24);
 
     public static FightsParts Build(ScreenObject windows, LocalizationTable t, Fighter fighter, Action<string> openView, Action closeView)
     {
@@ -58,8 +58,8 @@ public static class FightsWindowBuilder
         var background = header.AddComponent(new Image(PromotionBackdropSprite.All[0].Backdrop));
         header.AddComponent(new Panel(Rgba.Transparent, Theme.Radius) { Border = Theme.Line });
         Widgets.Arrow(header, "PromotionBack", new System.Numerics.Vector2(52, HeaderHeight / 2), right: false, closeView);
-        var logo = header.AddChild("promotion_logo", new Rect(96, 20, 200, 72)).AddComponent(new Image(PromotionBackdropSprite.All[0].Belt));
-        var title = Widgets.Label(header, "promotion_title", new Rect(312, 28, 420, 56), "", Theme.TitleSize, Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
+        var logo = header.AddChild("promotion_logo", new Rect(96, 12, 200, 72)).AddComponent(new Image(PromotionBackdropSprite.All[0].Belt));
+        var title = Widgets.Label(header, "promotion_title", new Rect(312, 20, 420, 56), "", Theme.TitleSize, Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
         var fights = Stat(header, "promotion_fights_cnt", 760, t.Get("UI.Promotion.Fights"));
         var earned = Stat(header, "promotion_money_earned", 920, t.Get("UI.Promotion.Earned"));
         var rating = Stat(header, "promotion_rating", 1080, t.Get("UI.Promotion.Place"));
@@ -75,12 +75,11 @@ public static class FightsWindowBuilder
         var panel = Widgets.Panel(view, "YouPanel", rect);
         Widgets.Label(panel, "YouCaption", new Rect(24, 16, YouWidth - 48, 24), t.Get("UI.Promotion.You").ToUpperInvariant(), Theme.SmallSize,
             Theme.RedCorner.Lighten(0.3f), TextAlign.Center, FontWeight.Bold);
-        var avatar = Widgets.Bust(panel, "YouAvatar", new Rect(40, 48, 280, 280), "", Widgets.CardColourAt(48 + 280, rect.H));
-        var name = Widgets.Label(panel, "YouName", new Rect(16, 336, YouWidth - 32, 36), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+        var avatar = Widgets.Bust(panel, "YouAvatar", new Rect(40, 64, 280, 280), "", Widgets.CardColourAt(64 + 280, rect.H));
+        var name = Widgets.Label(panel, "YouName", new Rect(16, 360, YouWidth - 32, 36), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>().AsPlainText();
-        var record = Widgets.Label(panel, "YouRecord", new Rect(16, 376, YouWidth - 32, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold)
+        var record = Widgets.Label(panel, "YouRecord", new Rect(16, 400, YouWidth - 32, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>();
-        Widgets.Paragraph(panel, "YouHint", new Rect(24, 416, YouWidth - 48, 48), t.Get("UI.Promotion.ViewHelp"), Theme.SmallSize).RequireComponent<Text>().Align = TextAlign.Center;
         panel.AddComponent(new PlayerTag(fighter, name, record));
         return avatar;
     }
@@ -95,7 +94,7 @@ public static class FightsWindowBuilder
 
     private static Text Stat(ScreenObject header, string name, float x, string label)
     {
-        Widgets.Label(header, name + "Label", new Rect(x, 24, 140, 24), label, Theme.SmallSize, Theme.Muted, TextAlign.Center);
-        return Widgets.Label(header, name, new Rect(x, 50, 140, 40), "", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
+        Widgets.Label(header, name + "Label", new Rect(x, 16, 140, 24), label, Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        return Widgets.Label(header, name, new Rect(x, 42, 140, 40), "", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
     }
 }
