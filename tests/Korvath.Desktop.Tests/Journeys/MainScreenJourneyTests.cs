@@ -5,6 +5,9 @@ namespace Korvath.Desktop.Tests.Journeys;
 
 public class MainScreenJourneyTests(ITestOutputHelper output)
 {
+    /// <summary>Script lines that tap a control, let its window settle and take a screenshot.</summary>
+    private static string Visit(DesktopRun run, string tap, string shot) => $"tap {tap}\nwait 0.5\nshot {run.Shot(shot)}";
+
     [SkippableFact]
     public void A_veteran_goes_through_every_window_upgrades_the_agent_fights_in_Demolition_and_sees_the_new_counters()
     {
@@ -15,24 +18,14 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
             until FighterButton 15
             wait 1
             shot {run.Shot("home.png")}
-            tap CampButton
-            wait 0.5
-            shot {run.Shot("camp.png")}
+            {Visit(run, "CampButton", "camp.png")}
             tap AgentUpgrade
             wait 1
             dump {run.Shot("camp.json")}
-            tap LadderButton
-            wait 0.5
-            shot {run.Shot("ladder.png")}
-            tap FightsButton
-            wait 0.5
-            shot {run.Shot("fights.png")}
-            tap DemolitionCard
-            wait 0.5
-            shot {run.Shot("view.png")}
-            tap NextFightButton
-            wait 0.5
-            shot {run.Shot("next.png")}
+            {Visit(run, "LadderButton", "ladder.png")}
+            {Visit(run, "FightsButton", "fights.png")}
+            {Visit(run, "DemolitionCard", "view.png")}
+            {Visit(run, "NextFightButton", "next.png")}
             tap FightButton
             until ResultPanel 200
             tap BackButton
@@ -77,26 +70,20 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
             until FighterButton 15
             wait 1
             shot {run.Shot("home-ru.png")}
-            tap CampButton
-            wait 0.5
-            shot {run.Shot("camp-ru.png")}
-            tap FightsButton
-            wait 0.5
-            shot {run.Shot("fights-ru.png")}
-            tap WarriorCard
-            wait 0.5
-            shot {run.Shot("view-ru.png")}
-            tap LadderButton
-            wait 0.5
+            {Visit(run, "CampButton", "camp-ru.png")}
+            {Visit(run, "FightsButton", "fights-ru.png")}
+            {Visit(run, "WarriorCard", "view-ru.png")}
+            {Visit(run, "NextFightButton", "next-ru.png")}
+            tap BackToTable
+            {Visit(run, "LadderButton", "ladder-ru.png")}
             dump {run.Shot("ladder-ru.json")}
-            shot {run.Shot("ladder-ru.png")}
             quit
             """, "--lang", "ru");
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.DoesNotContain("No Russian text", run.LogText, StringComparison.Ordinal);
         Assert.Equal("Онлайн-рейтинг", ShownTree.Read(run.Shot("ladder-ru.json")).Text("LadderTitle"));
-        foreach (var shot in new[] { "home-ru.png", "camp-ru.png", "fights-ru.png", "view-ru.png", "ladder-ru.png" })
+        foreach (var shot in new[] { "home-ru.png", "camp-ru.png", "fights-ru.png", "view-ru.png", "next-ru.png", "ladder-ru.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
         run.Passed();
     }

@@ -27,6 +27,20 @@ public static class MainScreen
         return game;
     }
 
+    /// <summary>From a clean install: the start-up, registration of Ana Lima, and the main screen once its fade has cleared.</summary>
+    public static TestGame RegisterFromCleanInstall(this TestGame game)
+    {
+        var host = game.Start(0).Host;
+        host.RunUntil(() => game.App.Current!.Index == 1 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "registration");
+        host.TypeInto("Firstname", "Ana");
+        host.TypeInto("Surname", "Lima");
+        host.TypeInto("Age", "24");
+        host.TypeInto("Weight", "57");
+        host.Tap("Confirm");
+        host.RunUntil(() => game.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "the main screen");
+        return game;
+    }
+
     public static StartMenu Menu(this TestGame game) => game.App.Current!.Root.RequireComponent<StartMenu>();
 
     public static Manager Agent(this TestGame game) => Manager.Of(game.App.Current!);

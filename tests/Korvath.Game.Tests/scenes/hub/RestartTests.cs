@@ -8,15 +8,7 @@ public class RestartTests
     [Fact]
     public void A_fighter_registered_on_a_clean_install_is_still_there_after_a_restart()
     {
-        using var first = new TestGame().Start(0);
-        var host = first.Host;
-        host.RunUntil(() => first.App.Current!.Index == 1 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "registration");
-        host.TypeInto("Firstname", "Ana");
-        host.TypeInto("Surname", "Lima");
-        host.TypeInto("Age", "24");
-        host.TypeInto("Weight", "57");
-        host.Tap("Confirm");
-        host.RunUntil(() => first.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "the main screen");
+        using var first = new TestGame().RegisterFromCleanInstall();
         first.Menu().ChangeGold(-1);
         var promotions = SavedPromotions(first);
 
