@@ -39,6 +39,10 @@ public static class BenchState
         });
     }
 
-    public static IEnumerable<string> Extra(App app, int scene) =>
-        scene == 3 ? HeadlessFightBench.Run(app.Data.Root).Concat(FightModelBench.Run(app.Data.Root)) : [];
+    public static IEnumerable<string> Extra(App app, int scene) => scene switch
+    {
+        2 => TableLoadBench.Run(app),
+        3 => HeadlessFightBench.Run(app.Data.Root).Concat(FightModelBench.Run(app.Data.Root)),
+        _ => [],
+    };
 }

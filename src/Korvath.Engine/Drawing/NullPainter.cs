@@ -23,6 +23,7 @@ public sealed class NullPainter : IPainter
     public void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) { }
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.52f;
     public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) { }
+    public void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw) { }
     public void PushClip(Rect r) { }
     public void PopClip() { }
 }

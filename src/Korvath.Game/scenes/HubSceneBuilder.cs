@@ -64,6 +64,8 @@ public sealed class HubSceneBuilder : ISceneBuilder
             ChosenSprite = TabSprite.Chosen,
         });
         menu.windows = [camp, home.Window, fights.Window, ladder];
+        // Each window and the bar change only on a tap or a new balance: drawn again only then.
+        foreach (var still in menu.windows.Append(root.FindRequired("TopBar"))) still.AddComponent(new StaticLayer());
         menu.btn_group = bar.Tabs;
         menu.buttonsImageSwitcher = switcher;
         menu.demolition_DataUI = fights.Counters[0];
