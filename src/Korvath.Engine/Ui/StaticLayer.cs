@@ -17,16 +17,17 @@ public sealed class StaticLayer : Component
     public static int Version(ScreenObject obj)
     {
         var hash = new HashCode();
-        Add(ref hash, obj);
+        Add(ref hash, obj, root: true);
         return hash.ToHashCode();
     }
 
-    private static void Add(ref HashCode hash, ScreenObject obj)
+    private static void Add(ref HashCode hash, ScreenObject obj, bool root = false)
     {
         hash.Add(obj.ActiveSelf);
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
         hash.Add(obj.Rect);
-        hash.Add(obj.Opacity);
+        // The layer's own opacity is applied as its picture is laid down: a fade draws nothing again.
+        if (!root) hash.Add(obj.Opacity);
         foreach (var component in obj.Components)
         {
             if (component is Graphic graphic) hash.Add(graphic.Tint);

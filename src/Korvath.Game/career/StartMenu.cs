@@ -17,6 +17,7 @@ namespace Korvath.Game.Career;
 public sealed class StartMenu : Behaviour, IWallet, IInterfaceSounds
 {
     public const float ChosenButtonScale = 1.02f;
+    private const double WindowFade = 0.18;
     public const string SoundFolder = "sounds/";
 
     public ScreenObject[] windows = [];
@@ -139,7 +140,10 @@ public sealed class StartMenu : Behaviour, IWallet, IInterfaceSounds
     {
         App.Audio.Play(FileID, 0.5f);
         foreach (var window in windows) window.SetActive(false);
-        windows[i].SetActive(true);
+        var shown = windows[i];
+        shown.SetActive(true);
+        shown.Opacity = 0;
+        App.Tweens.Float(() => shown.Opacity, v => shown.Opacity = v, 1, WindowFade, shown, Engine.Tweens.Easing.OutQuad);
         Window = i;
         buttonsImageSwitcher.ResetSprites();
         buttonsImageSwitcher.Choose(i);

@@ -100,7 +100,8 @@ public sealed class HubSceneBuilder : ISceneBuilder
         InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
         {
-            if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
+            if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
+            else if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
         };
 
         if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)

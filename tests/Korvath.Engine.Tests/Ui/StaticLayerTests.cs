@@ -16,7 +16,7 @@ public class StaticLayerTests
         return (window, label, child);
     }
 
-    public static TheoryData<string> Changes => ["text", "hidden", "moved", "colour"];
+    public static TheoryData<string> Changes => ["text", "hidden", "moved", "colour", "faded child"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -31,8 +31,18 @@ public class StaticLayerTests
             case "hidden": child.SetActive(false); break;
             case "moved": child.Rect = child.Rect.Offset(0, 8); break;
             case "colour": label.Colour = Rgba.Black; break;
+            case "faded child": child.Opacity = 0.5f; break;
         }
         Assert.NotEqual(before, StaticLayer.Version(window));
+    }
+
+    [Fact]
+    public void Fading_the_whole_layer_keeps_its_picture()
+    {
+        var (window, _, _) = Window();
+        var before = StaticLayer.Version(window);
+        window.Opacity = 0.3f;
+        Assert.Equal(before, StaticLayer.Version(window));
     }
 
     [Fact]

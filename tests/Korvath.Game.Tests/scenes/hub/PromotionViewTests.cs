@@ -83,11 +83,14 @@ public class PromotionViewTests
     }
 
     [Fact]
-    public void Escape_in_the_view_goes_back_to_the_list()
+    public void Escape_closes_the_next_opponent_panel_then_the_view()
     {
         using var game = MainScreen.Open();
         game.Host.Tap("FightsButton");
         game.Host.Tap("DemolitionCard");
+        game.Host.Tap("NextFightButton");
+        game.Host.Press(Engine.Input.Key.Escape);
+        Assert.Equal((false, true), (game.Host.IsShown("NextFightInfoPanel"), game.Host.IsShown("promotion_view")));
         game.Host.Press(Engine.Input.Key.Escape);
         Assert.Equal((false, true), (game.Host.IsShown("promotion_view"), game.Host.IsShown("PromotionList")));
     }
