@@ -15,6 +15,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 
     private readonly Dictionary<(string, int, int), CachedLayer> _cache = [];
     private readonly Dictionary<string, (int Version, CachedLayer Layer, long Used)> _layers = [];
+    private readonly Stack<RenderTexture2D> _filling = new();
     private long _layerUses;
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
@@ -96,11 +97,15 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         if (outer.Length > 0) Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         var texture = reuse ?? ColourTarget.Load(w, h);
+        _filling.Push(texture);
         Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
         Raylib.EndTextureMode();
-        if (Target is { } target) Raylib.BeginTextureMode(target);
+        _filling.Pop();
+        // Back to what was being drawn: the canvas, or the layer whose picture asked for this one.
+        if (_filling.Count > 0) Raylib.BeginTextureMode(_filling.Peek());
+        else if (Target is { } target) Raylib.BeginTextureMode(target);
         for (var i = outer.Length - 1; i >= 0; i--) _clips.Push(outer[i]);
         if (outer.Length > 0) Apply(outer[0]);
         Rect[] whole = [new Rect(0, 0, w, h)];

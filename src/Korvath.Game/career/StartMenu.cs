@@ -174,6 +174,8 @@ public sealed class StartMenu : Behaviour, IWallet, IInterfaceSounds
             rows[i][0].Content = Numbers.Whole(p.FightsCount, texts);
             rows[i][1].Content = Numbers.Money(p.MoneyEarned, texts);
             rows[i][2].Content = Numbers.Whole(p.PlayerRating, texts);
+            // Our fourth line: what the next win pays from this rank.
+            if (rows[i].Length > 3) rows[i][3].Content = Numbers.Money(PromotionPrizes.Win(p), texts);
         }
     }
 

@@ -44,6 +44,7 @@ public static class FightsWindowBuilder
                 Counter(card, "FightsCount", 272, t.Get("UI.Promotion.Fights")),
                 Counter(card, "MoneyEarned", 328, t.Get("UI.Promotion.Earned")),
                 Counter(card, "Rating", 384, t.Get("UI.Promotion.Place")),
+                Counter(card, "WinPurse", 440, t.Get("UI.Promotion.WinPrize")),
             ];
             var open = card.AddChild("OpenHint", new Rect(24, Theme.Content.H - 88, CardWidth - 48, 56));
             open.AddComponent(new Panel(Theme.SlateTop.Lighten(0.06f), Theme.SlateBottom, Theme.Radius) { Border = art.Light.Scale(0.9f) });

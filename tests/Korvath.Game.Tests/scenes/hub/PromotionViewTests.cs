@@ -38,7 +38,7 @@ public class PromotionViewTests
     {
         using var game = MainScreen.Open(managerLvl: 3, prepare: g => g.SetPromotion("Demolition", p => (p.FightsCount, p.MoneyEarned, p.PlayerRating) = (12, 9100, 42)));
         game.Host.Tap("FightsButton");
-        Assert.Equal(["12", "$ 9,100", "42"], game.Menu().demolition_DataUI.Select(t => t.Plain));
+        Assert.Equal(["12", "$ 9,100", "42", "$ 1,180"], game.Menu().demolition_DataUI.Select(t => t.Plain));
         Assert.Equal((false, true), (game.Host.IsShown("lock_Warrior"), game.Host.IsShown("lock_BDUC")));
         Assert.Equal("Agent level 5", game.Shown("lock_BDUCReason"));
     }
