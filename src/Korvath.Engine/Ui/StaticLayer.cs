@@ -31,32 +31,15 @@ public sealed class StaticLayer : Component
         foreach (var component in obj.Components)
         {
             if (component is Graphic graphic) hash.Add(graphic.Tint);
-            switch (component)
+            hash.Add(component switch
             {
-                case Text text:
-                    hash.Add(text.Content);
-                    hash.Add(text.Colour);
-                    hash.Add(text.Size);
-                    hash.Add(text.Markup);
-                    hash.Add(text.Align);
-                    hash.Add(text.VAlign);
-                    break;
-                case Image image:
-                    hash.Add(image.SpriteId);
-                    break;
-                case Slider slider:
-                    hash.Add(slider.Look);
-                    hash.Add(slider.Value);
-                    break;
-                case Selectable selectable:
-                    hash.Add(selectable.Look);
-                    break;
-                case Panel panel:
-                    hash.Add(panel.Top);
-                    hash.Add(panel.Bottom);
-                    hash.Add(panel.Border);
-                    break;
-            }
+                Text t => HashCode.Combine(t.Content, t.Colour, t.Size, t.Markup, t.Align, t.VAlign),
+                Image i => i.SpriteId.GetHashCode(StringComparison.Ordinal),
+                Slider s => HashCode.Combine(s.Look, s.Value),
+                Selectable s => s.Look.GetHashCode(),
+                Panel p => HashCode.Combine(p.Top, p.Bottom, p.Border),
+                _ => 0,
+            });
         }
         foreach (var child in obj.Children) Add(ref hash, child);
     }

@@ -20,14 +20,7 @@ public class FirstRunJourneyTests(ITestOutputHelper output)
             until Firstname 10
             wait 1.2
             shot {run.Shot("registration.png")}
-            tap Firstname
-            type Aleksei
-            key Tab
-            type Volkov
-            key Tab
-            type 27
-            key Tab
-            type 84
+            {ScriptSteps.FillRegistration}
             tap AvatarNext
             tap AvatarNext
             tap AvatarNext

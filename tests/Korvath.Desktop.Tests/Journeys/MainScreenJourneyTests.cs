@@ -8,6 +8,11 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
     /// <summary>Script lines that tap a control, let its window settle and take a screenshot.</summary>
     private static string Visit(DesktopRun run, string tap, string shot) => $"tap {tap}\nwait 0.5\nshot {run.Shot(shot)}";
 
+    private static void AssertDrawn(DesktopRun run, params string[] shots)
+    {
+        foreach (var shot in shots) Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
+    }
+
     [SkippableFact]
     public void A_veteran_goes_through_every_window_upgrades_the_agent_fights_in_Demolition_and_sees_the_new_counters()
     {
@@ -55,8 +60,7 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
         var view = ShownTree.Read(run.Shot("view-after.json"));
         Assert.Equal(("1", rank), (view.Text("promotion_fights_cnt"), view.Text("promotion_rating")));
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
-        foreach (var shot in new[] { "home.png", "camp.png", "ladder.png", "fights.png", "view.png", "next.png", "view-after.png" })
-            Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
+        AssertDrawn(run, "home.png", "camp.png", "ladder.png", "fights.png", "view.png", "next.png", "view-after.png");
         run.Passed();
     }
 
@@ -83,8 +87,7 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.DoesNotContain("No Russian text", run.LogText, StringComparison.Ordinal);
         Assert.Equal("Онлайн-рейтинг", ShownTree.Read(run.Shot("ladder-ru.json")).Text("LadderTitle"));
-        foreach (var shot in new[] { "home-ru.png", "camp-ru.png", "fights-ru.png", "view-ru.png", "next-ru.png", "ladder-ru.png" })
-            Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");
+        AssertDrawn(run, "home-ru.png", "camp-ru.png", "fights-ru.png", "view-ru.png", "next-ru.png", "ladder-ru.png");
         run.Passed();
     }
 
@@ -93,16 +96,9 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
     {
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
         using var run = new DesktopRun(output);
-        run.Play("""
+        run.Play($"""
             until Firstname 10
-            tap Firstname
-            type Aleksei
-            key Tab
-            type Volkov
-            key Tab
-            type 27
-            key Tab
-            type 84
+            {ScriptSteps.FillRegistration}
             tap Confirm
             until CampButton 10
             quit

@@ -60,34 +60,17 @@ public class StaticLayerTests
     }
 
     /// <summary>Records the layers and where texts land; draws a layer at once, as a painter without textures would.</summary>
-    private sealed class LayerProbe : IPainter
+    private sealed class LayerProbe : NullPainter
     {
         public List<(string, Rect)> Layers { get; } = [];
         public List<Vector2> Texts { get; } = [];
 
-        public void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw)
+        public override void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw)
         {
             Layers.Add((key, r));
             draw(this, r);
         }
 
-        public void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) => Texts.Add(position);
-        public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => 0;
-        public void FillRect(Rect r, Rgba colour) { }
-        public void FillRoundedRect(Rect r, float radius, Rgba colour) { }
-        public void FillGradientV(Rect r, Rgba top, Rgba bottom) { }
-        public void FillGradientH(Rect r, Rgba left, Rgba right) { }
-        public void StrokeRoundedRect(Rect r, float radius, float thickness, Rgba colour) { }
-        public void FillCircle(Vector2 centre, float radius, Rgba colour) { }
-        public void FillCircleGradient(Vector2 centre, float radius, Rgba inner, Rgba outer) { }
-        public void FillEllipse(Vector2 centre, float rx, float ry, Rgba colour) { }
-        public void StrokeCircle(Vector2 centre, float radius, float thickness, Rgba colour) { }
-        public void Line(Vector2 a, Vector2 b, float thickness, Rgba colour) { }
-        public void Capsule(Vector2 a, Vector2 b, float radius, Rgba colour) { }
-        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) { }
-        public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour) { }
-        public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) => draw(this, r, tint);
-        public void PushClip(Rect r) { }
-        public void PopClip() { }
+        public override void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) => Texts.Add(position);
     }
 }
