@@ -12,6 +12,8 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
     private readonly Stack<Rect> _clips = new();
     private readonly ConvexFan _fan = new();
     private readonly Dictionary<(string, int, int), CachedLayer> _cache = [];
+    // Five seconds at the game's rate: long enough to outlast a scene switch's cover.
+    private readonly LayerAges<(string, int, int)> _ages = new(150);
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
     public RenderTexture2D? Target { get; set; }
@@ -25,6 +27,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
             layer = Fill(w, h, r, draw, opaque);
             _cache[(key, w, h)] = layer;
         }
+        _ages.Used((key, w, h));
         if (opaque)
         {
             // Nothing shows through: a plain copy, no blending, is the cheapest way to lay it down.
@@ -64,6 +67,16 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         if (outer.Length > 0) Apply(outer[0]);
         Rect[] whole = [new Rect(0, 0, w, h)];
         return new CachedLayer(texture, opaque ? whole : LayerRuns.Of(texture.Texture));
+    }
+
+    /// <summary>Ends a frame: layers not drawn for a while are unloaded.</summary>
+    public void EndFrame()
+    {
+        foreach (var key in _ages.EndFrame())
+        {
+            if (!_cache.Remove(key, out var layer)) continue;
+            Raylib.UnloadRenderTexture(layer.Target);
+        }
     }
 
     public void Dispose()
