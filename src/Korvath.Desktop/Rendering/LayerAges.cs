@@ -12,6 +12,19 @@ public sealed class LayerAges<TKey>(int unusedFrames) where TKey : notnull
 
     public void Used(TKey key) => _lastUsed[key] = _frame;
 
+    /// <summary>
+    /// The layers not drawn yet in this frame, now forgotten: before a new layer is filled, so that
+    /// the layers of the scene just left are gone before those of the next one take their room.
+    /// </summary>
+    public IReadOnlyList<TKey> NotDrawnThisFrame()
+    {
+        _stale.Clear();
+        foreach (var (key, used) in _lastUsed)
+            if (used < _frame) _stale.Add(key);
+        foreach (var key in _stale) _lastUsed.Remove(key);
+        return _stale;
+    }
+
     /// <summary>Ends a frame: the layers not drawn in the last <c>unusedFrames</c> frames, now forgotten.</summary>
     public IReadOnlyList<TKey> EndFrame()
     {

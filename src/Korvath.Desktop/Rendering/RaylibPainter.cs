@@ -12,7 +12,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
     private readonly Stack<Rect> _clips = new();
     private readonly ConvexFan _fan = new();
     private readonly Dictionary<(string, int, int), CachedLayer> _cache = [];
-    // Five seconds at the game's rate: long enough to outlast a scene switch's cover.
+    // Five seconds at the game's rate; a new layer's fill drops those not drawn yet in its frame sooner.
     private readonly LayerAges<(string, int, int)> _ages = new(150);
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
@@ -24,6 +24,7 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         var h = (int)MathF.Ceiling(r.H);
         if (!_cache.TryGetValue((key, w, h), out var layer))
         {
+            Unload(_ages.NotDrawnThisFrame());
             layer = Fill(w, h, r, draw, opaque);
             _cache[(key, w, h)] = layer;
         }
@@ -70,13 +71,12 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
     }
 
     /// <summary>Ends a frame: layers not drawn for a while are unloaded.</summary>
-    public void EndFrame()
+    public void EndFrame() => Unload(_ages.EndFrame());
+
+    private void Unload(IReadOnlyList<(string, int, int)> keys)
     {
-        foreach (var key in _ages.EndFrame())
-        {
-            if (!_cache.Remove(key, out var layer)) continue;
-            Raylib.UnloadRenderTexture(layer.Target);
-        }
+        foreach (var key in keys)
+            if (_cache.Remove(key, out var layer)) Raylib.UnloadRenderTexture(layer.Target);
     }
 
     public void Dispose()

@@ -39,4 +39,18 @@ public class LayerAgesTests
         Assert.DoesNotContain("cover", ages.EndFrame());
         Assert.Contains("cover", ages.EndFrame());
     }
+
+    [Fact]
+    public void Before_a_fill_the_layers_not_drawn_yet_in_the_frame_are_dropped_and_those_drawn_kept()
+    {
+        var ages = new LayerAges<string>(150);
+        ages.Used("arena");
+        ages.Used("cover");
+        ages.EndFrame();
+        // The next scene's first frame: the cover is drawn, the arena is gone.
+        ages.Used("cover");
+        Assert.Equal(["arena"], ages.NotDrawnThisFrame());
+        Assert.Empty(ages.NotDrawnThisFrame());
+        Assert.Empty(ages.EndFrame());
+    }
 }
