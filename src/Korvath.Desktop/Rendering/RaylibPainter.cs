@@ -33,6 +33,9 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         {
             // Nothing shows through: a plain copy, no blending, is the cheapest way to lay it down.
             Rlgl.DrawRenderBatchActive();
+            if (OneToOne(r, w, h) && FramebufferBlit.Copy(layer.Target, (int)MathF.Round(r.X), (int)MathF.Round(r.Y),
+                    Target?.Id ?? 0, Target?.Texture.Height ?? Raylib.GetScreenHeight()))
+                return;
             Rlgl.DisableColorBlend();
             layer.Copy(r, Color.White);
             Rlgl.DrawRenderBatchActive();
@@ -50,6 +53,10 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
+
+    /// <summary>True when the layer lands unscaled on whole pixels.</summary>
+    private static bool OneToOne(Rect r, int w, int h) =>
+        MathF.Abs(r.W - w) < 0.01f && MathF.Abs(r.H - h) < 0.01f && MathF.Abs(r.X - MathF.Round(r.X)) < 0.01f && MathF.Abs(r.Y - MathF.Round(r.Y)) < 0.01f;
 
     private CachedLayer Fill(int w, int h, Rect r, Action<IPainter, Rect, Rgba> draw, bool opaque)
     {
