@@ -20,14 +20,24 @@ public static class Widgets
     public static ScreenObject Panel(ScreenObject parent, string name, Rect rect, float radius = Theme.Radius)
     {
         var obj = parent.AddChild(name, rect);
-        obj.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, radius)
-        {
-            TopEdge = Theme.Line.Lighten(0.25f),
-            Border = Theme.Line,
-            Shadow = 10,
-        });
+        obj.AddComponent(Card(radius));
         return obj;
     }
+
+    /// <summary>A card whose look is painted with a still layer: the object holds its place and children, the layer its look.</summary>
+    public static ScreenObject StillPanel(ScreenObject parent, string name, Rect rect, StillLayer still)
+    {
+        var obj = parent.AddChild(name, rect);
+        still.Look(obj, Card(Theme.Radius));
+        return obj;
+    }
+
+    private static Panel Card(float radius) => new(Theme.SlateTop, Theme.SlateBottom, radius)
+    {
+        TopEdge = Theme.Line.Lighten(0.25f),
+        Border = Theme.Line,
+        Shadow = 10,
+    };
 
     /// <summary>A button with a centred label; the primary one of a screen is larger and in the accent colour.</summary>
     public static ScreenObject Button(ScreenObject parent, string name, Rect rect, string label, Action onClick,
