@@ -47,7 +47,7 @@ public static class AttributesPanel
             var bar = row.AddChild("s_" + name, new Rect(12, h / 2 + 8, row.Rect.W - 24, 12));
             sliders[i] = bar.AddComponent(new Slider
             {
-                Min = 0, Max = BarScale, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
+                Min = 0, Max = BarScale, ClampsValue = false, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
                 FillColour = colour, TrackColour = Theme.Night.Lighten(0.06f),
             });
             // Luck has no number by the rules: the row says it cannot be trained, the tooltip says more.

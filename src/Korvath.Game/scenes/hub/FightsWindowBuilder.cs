@@ -51,7 +51,8 @@ public static class FightsWindowBuilder
             Widgets.Label(open, "OpenLabel", new Rect(0, 0, CardWidth - 48, 56), t.Get("UI.Promotion.Open"), Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
             if (view.RequiredLevel > 0)
                 locks[i] = Widgets.LockMark(card, "lock_" + view.Title, new Rect(0, 0, CardWidth, Theme.Content.H),
-                    string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentLevel"), view.RequiredLevel));
+                    string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentNeeded"), view.RequiredLevel),
+                    detail: string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.PromotionBrings"), Promotions.All[i].FightersCount));
         }
 
         var viewPanel = window.AddChild("promotion_view", new Rect(0, 0, Theme.Content.W, Theme.Content.H));

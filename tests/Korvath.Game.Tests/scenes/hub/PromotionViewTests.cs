@@ -40,7 +40,7 @@ public class PromotionViewTests
         game.Host.Tap("FightsButton");
         Assert.Equal(["12", "$ 9,100", "42", "$ 1,180"], game.Menu().demolition_DataUI.Select(t => t.Plain));
         Assert.Equal((false, true), (game.Host.IsShown("lock_Warrior"), game.Host.IsShown("lock_BDUC")));
-        Assert.Equal("Agent level 5", game.Shown("lock_BDUCReason"));
+        Assert.Equal("Agent level 5 needed", game.Shown("lock_BDUCReason"));
     }
 
     [Fact]
