@@ -44,6 +44,18 @@ public class PromotionViewTests
     }
 
     [Fact]
+    public void Beside_the_table_the_player_faces_off_with_the_next_opponent_rank_against_rank_and_record_against_record()
+    {
+        using var game = MainScreen.Open(prepare: g => g.SetPromotion("Demolition", p => (p.PlayerRating, p.NextOpponentID) = (42, 40)));
+        game.Host.Tap("FightsButton");
+        game.Host.Tap("DemolitionCard");
+
+        var next = game.Host.FindShown("PromotionTable").RequireComponent<PromotionUI>().NextOpp!;
+        Assert.Equal(($"{next.name} {next.surname}", "42", "40", "3-1-0", $"{next.win}-{next.lose}-{next.draw}"),
+            (game.Shown("FaceOffName"), game.Shown("FaceOffYouRank"), game.Shown("FaceOffThemRank"), game.Shown("FaceOffYouRecord"), game.Shown("FaceOffThemRecord")));
+    }
+
+    [Fact]
     public void A_champion_with_30_fights_raises_the_count_event_the_top_event_and_the_achievement_every_time_the_view_opens()
     {
         using var game = MainScreen.Open(prepare: g => g.SetPromotion("Demolition", p => (p.FightsCount, p.PlayerRating, p.NextOpponentID) = (30, 1, 2)));
