@@ -51,6 +51,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var popup = PopupBuilder.Build(root, menu);
         var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, popup, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
         var table = PromotionTable.Build(fights.TableFrame, FightsWindowBuilder.TableArea, fighter, menu.StartFight);
+        FaceOffCard.Attach(fights.View.FindRequired("YouPanel"), table, t);
         table.lock_warrior = fights.LockWarrior;
         table.lock_bduc = fights.LockBduc;
         table.ManagerLevel = () => manager.Lvl;
