@@ -39,15 +39,20 @@ public sealed class FightLog(ScrollView view, LocalizationTable texts) : Behavio
     {
         var y = 0f;
         var width = view.Owner.Rect.W;
-        foreach (var group in view.Content.Children)
+        // Indexed loops: this runs every frame, and a foreach over the children boxes an enumerator.
+        var groups = view.Content.Children;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             var lines = group.FindRequired("LogLines");
             var shown = lines.Children.Count > 0;
             group.SetActive(shown);
             if (!shown) continue;
             var ly = 0f;
-            foreach (var line in lines.Children)
+            var rows = lines.Children;
+            for (var i = 0; i < rows.Count; i++)
             {
+                var line = rows[i];
                 line.Rect = line.Rect with { X = 0, Y = ly, W = width };
                 ly += line.Rect.H + LineGap;
             }
