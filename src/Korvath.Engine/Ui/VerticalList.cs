@@ -15,10 +15,8 @@ public sealed class VerticalList : Component
     {
         var owner = Owner;
         var y = Padding;
-        var children = owner.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in owner.Children)
         {
-            var child = children[i];
             if (!child.ActiveSelf) continue;
             var r = child.Rect;
             child.Rect = new Rect(StretchWidth ? Padding : r.X, y, StretchWidth ? owner.Rect.W - 2 * Padding : r.W, r.H);

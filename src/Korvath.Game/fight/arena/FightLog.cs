@@ -39,20 +39,15 @@ public sealed class FightLog(ScrollView view, LocalizationTable texts) : Behavio
     {
         var y = 0f;
         var width = view.Owner.Rect.W;
-        // Indexed loops: this runs every frame, and a foreach over the children boxes an enumerator.
-        var groups = view.Content.Children;
-        for (var g = 0; g < groups.Count; g++)
+        foreach (var group in view.Content.Children)
         {
-            var group = groups[g];
             var lines = group.FindRequired("LogLines");
             var shown = lines.Children.Count > 0;
             group.SetActive(shown);
             if (!shown) continue;
             var ly = 0f;
-            var rows = lines.Children;
-            for (var i = 0; i < rows.Count; i++)
+            foreach (var line in lines.Children)
             {
-                var line = rows[i];
                 line.Rect = line.Rect with { X = 0, Y = ly, W = width };
                 ly += line.Rect.H + LineGap;
             }
