@@ -39,6 +39,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
         var player = playerFigure.RequireComponent<FighterArena>();
         var enemy = enemyFigure.RequireComponent<FighterArena>();
+        player.Techniques = enemy.Techniques = new Lazy<TechniqueFiles>(() => TechniqueFiles.Read(app.Data));
         root.AddChild("HitFeedback", root.Rect).AddComponent(new HitFeedback());
 
         var (playerName, playerBar, playerRegen) = Corner(root, t, still, "PlayerCorner", new Rect(24, Theme.HudTop, 460, Theme.HudHeight), Theme.RedCorner, left: true);
