@@ -53,7 +53,7 @@ public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStor
             log.Warn("The settlement waits in its journal for the next start");
             return;
         }
-        foreach (var (key, value) in pending.ints) settings.SetInt(key, value);
+        settings.SetInts(pending.ints);
         // No second journal of the reports alone: replaying the state again sets the same values.
         foreach (var report in pending.reports) Send(report);
         save.Delete(FileName);
