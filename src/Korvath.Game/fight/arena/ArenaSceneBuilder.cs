@@ -107,7 +107,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
     {
         var obj = root.AddChild(name, rect);
         obj.AddComponent(new ArenaAnimationController { role = role });
-        obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
+        obj.AddComponent(new Animator(FighterClips.Shared, FighterChannels.Count, FighterClips.Idle));
         var look = new FighterLook(FighterTones.Skin[2], FighterTones.Hair[3], corner);
         obj.AddComponent(new FighterFigure(look, facesRight));
         obj.AddComponent(new FighterArena { role = role });
