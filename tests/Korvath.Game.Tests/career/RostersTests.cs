@@ -1,26 +1,24 @@
 using System.Text;
-using Korvath.Engine.Platform;
 using Korvath.Game.Career;
 using Korvath.Game.State;
+using Korvath.Game.Tests.Support;
 
 namespace Korvath.Game.Tests.Career;
 
 public class RostersTests
 {
-    private static readonly DataFolder Data = new(DataFolder.Locate(AppContext.BaseDirectory));
-
     [Theory]
     [InlineData(Promotions.Bduc)]
     [InlineData(Promotions.Warrior)]
     [InlineData(Promotions.Demolition)]
     public void Finding_a_fighter_by_id_gives_what_the_whole_roster_holds_under_it(string title)
     {
-        var roster = Rosters.Read(Data, title);
+        var roster = Rosters.Read(ShippedData.Folder, title);
 
         foreach (var id in roster.Select(f => f.id).Append(-7).Append(roster.Max(f => f.id) + 1))
         {
             var expected = Array.Find(roster, f => f.id == id);
-            var found = Rosters.Find(Data, title, id);
+            var found = Rosters.Find(ShippedData.Folder, title, id);
             Assert.Equal(expected is null ? null : Records.ToJson(expected), found is null ? null : Records.ToJson(found));
         }
     }
