@@ -100,4 +100,8 @@ public static class Widgets
 
     /// <summary>The colour of a card panel at a height inside it.</summary>
     public static Rgba CardColourAt(float y, float height) => Rgba.Lerp(Theme.SlateTop, Theme.SlateBottom, y / height);
+
+    /// <summary>A drawn icon of the sprite library.</summary>
+    public static Image Icon(ScreenObject parent, string name, Rect rect, string spriteId) =>
+        parent.AddChild(name, rect).AddComponent(new Image(spriteId));
 }
