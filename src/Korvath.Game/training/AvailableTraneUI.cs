@@ -56,7 +56,7 @@ public sealed class AvailableTraneUI : Behaviour
         var colour = RarityColours.Of(coach.Rarity);
         stripe.Top = colour.Lighten(0.15f);
         stripe.Bottom = colour.Scale(0.75f);
-        frame.Border = colour.Scale(0.8f);
+        frame.Border = colour;
         RarityColor.Colour = colour.Lighten(0.2f);
         RarityColor.Content = t.Get("UI.Coach.Rarity." + Math.Clamp(coach.Rarity, 1, CoachPoints.MaxRarity));
         if (coach.state == Trane.State.active)

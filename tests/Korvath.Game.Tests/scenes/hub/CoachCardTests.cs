@@ -1,0 +1,51 @@
+using Korvath.Game.Tests.Support;
+using Korvath.Game.Training;
+
+namespace Korvath.Game.Tests.Scenes.Hub;
+
+public class CoachCardTests
+{
+    private static CampScreen Market(string language, params Trane[] coaches)
+    {
+        var camp = new CampScreen(language) { AgentLevel = 2, Money = 100_000 };
+        camp.WriteCoaches(coaches);
+        camp.Open();
+        camp.Host.Tap("Slot1Button");
+        return camp;
+    }
+
+    [Theory]
+    [InlineData("en", "2,400$", "10m 00s", "Strength: 1 Agility: 1 ", "Speed: 2")]
+    [InlineData("ru", "2\u00A0400$", "10 мин 00 с", "Сила: 1 Ловкость: 1 ", "Скорость: 2")]
+    public void A_card_shows_price_time_and_points_in_the_players_language(string language, string price, string time, string mixed, string speed)
+    {
+        using var camp = Market(language, HubWorld.Coach(2, 1, 1, 0, 0, 0), HubWorld.Coach(2, 0, 0, 0, 0, 2), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+
+        Assert.Equal((price, time, mixed), (camp.Text("Coach1Price"), camp.Text("Coach1Time"), camp.Text("Coach1Performance")));
+        Assert.Equal(speed, camp.Text("Coach2Performance"));
+        Assert.Equal([0, 1], camp.Team.availableTrane[0].attributes.Trained);
+        Assert.Equal([4], camp.Team.availableTrane[1].attributes.Trained);
+    }
+
+    [Fact]
+    public void Rarity_shows_by_the_colour_of_the_card()
+    {
+        using var camp = Market("en", HubWorld.Coach(1), HubWorld.Coach(2, 2, 0, 0, 0, 0), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+
+        Assert.Equal((RarityColours.Of(1), RarityColours.Of(2)), (camp.Team.availableTrane[0].frame.Border, camp.Team.availableTrane[1].frame.Border));
+        Assert.NotEqual(RarityColours.Of(1), RarityColours.Of(2));
+        Assert.Equal(("Rookie", "Skilled"), (camp.Text("Coach1RarityName"), camp.Text("Coach2RarityName")));
+    }
+
+    [Fact]
+    public void A_hired_coach_keeps_a_taken_card_with_nothing_to_buy()
+    {
+        var hired = HubWorld.Coach(1);
+        hired.state = Trane.State.active;
+        using var camp = Market("en", hired, HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+
+        Assert.Equal((true, false, false), (camp.Shown("Coach1Hired"), camp.Shown("Coach1Buy"), camp.Shown("Coach1Time")));
+        Assert.Equal(("", ""), (camp.Team.availableTrane[0].TrainingTimeText.Content, camp.Team.availableTrane[0].PerformanceText.Content));
+        Assert.True(camp.Shown("Coach2Buy"));
+    }
+}
