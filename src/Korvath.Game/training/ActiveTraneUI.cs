@@ -161,6 +161,7 @@ public sealed class ActiveTraneUI : Behaviour
         var cost = teamController.camp.BoostPrice(id);
         price.Content = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         boost_btn.Interactable = teamController.camp.CanBoost(id);
+        ColouredButton.Paint(boost_btn.Owner, Theme.Gold, boost_btn.Interactable);
         notEnoughGold.SetActive(!boost_btn.Interactable);
         ok_window.SetActive(true);
     }

@@ -51,7 +51,8 @@ public sealed class AvailableTraneUI : Behaviour
         foreach (var child in Owner.Children) child.SetActive(child != hiredMark);
     }
 
-    public void Fill(Trane coach, LocalizationTable t)
+    /// <summary>Shows the coach; a price the money does not cover is red on a muted control.</summary>
+    public void Fill(Trane coach, bool affordable, LocalizationTable t)
     {
         var colour = RarityColours.Of(coach.Rarity);
         stripe.Top = colour.Lighten(0.15f);
@@ -68,6 +69,8 @@ public sealed class AvailableTraneUI : Behaviour
         }
         UpdateTrainUI();
         PriceText.Content = TrainingTexts.Price(coach.Price, t);
+        PriceText.Colour = affordable ? Theme.Text : Theme.RedCorner.Lighten(0.2f);
+        ColouredButton.Paint(buy!.Owner, Theme.Green, affordable);
         TrainingTimeText.Content = TrainingTexts.Length(coach.TrainingTime, t);
         PerformanceText.Content = Korvath.Game.Training.PerformanceText.Of(coach.Performance, t);
         attributes.Points = [.. coach.Performance];

@@ -86,7 +86,7 @@ public sealed class TeamController : Behaviour
         for (var i = 0; i < availableTrane.Length; i++)
         {
             availableTrane[i].Owner.SetActive(i < coaches.Count);
-            if (i < coaches.Count) availableTrane[i].Fill(coaches[i], Texts);
+            if (i < coaches.Count) availableTrane[i].Fill(coaches[i], camp.CanAfford(coaches[i]), Texts);
         }
         MarketShown?.Invoke(true);
     }

@@ -6,7 +6,7 @@ namespace Korvath.Game.Art.Icons;
 
 /// <summary>
 /// The mark of one trained attribute on a round badge in its own colour, so a coach's card tells
-/// what it trains before its text is read: a fist for strength, a zigzag for agility, a heart for
+/// what it trains before its text is read: a dumbbell for strength, a zigzag for agility, a heart for
 /// endurance, a lightning bolt for reaction, chevrons for speed.
 /// </summary>
 public sealed class AttributeIcon(int attribute) : ISprite
@@ -27,7 +27,7 @@ public sealed class AttributeIcon(int attribute) : ISprite
         var u = s * 0.5f;
         switch (attribute)
         {
-            case 0: Fist(painter, c, u, ink); break;
+            case 0: Dumbbell(painter, c, u, ink); break;
             case 1: Zigzag(painter, c, u, ink); break;
             case 2: Heart(painter, c, u, ink); break;
             case 3: Bolt(painter, c, u, ink); break;
@@ -35,12 +35,14 @@ public sealed class AttributeIcon(int attribute) : ISprite
         }
     }
 
-    private static void Fist(IPainter p, Vector2 c, float u, Rgba ink)
+    private static void Dumbbell(IPainter p, Vector2 c, float u, Rgba ink)
     {
-        p.FillRoundedRect(new Rect(c.X - u * 0.42f, c.Y - u * 0.3f, u * 0.84f, u * 0.66f), u * 0.18f, ink);
-        for (var i = 0; i < 4; i++)
-            p.FillCircle(new Vector2(c.X - u * 0.32f + i * u * 0.21f, c.Y - u * 0.32f), u * 0.12f, ink);
-        p.FillRect(new Rect(c.X - u * 0.26f, c.Y + u * 0.36f, u * 0.52f, u * 0.18f), ink);
+        p.Capsule(c + new Vector2(-0.4f, 0) * u, c + new Vector2(0.4f, 0) * u, u * 0.07f, ink);
+        foreach (var d in (ReadOnlySpan<float>)[-1, 1])
+        {
+            p.FillRoundedRect(new Rect(c.X + d * u * 0.3f - u * 0.09f, c.Y - u * 0.36f, u * 0.18f, u * 0.72f), u * 0.06f, ink);
+            p.FillRoundedRect(new Rect(c.X + d * u * 0.5f - u * 0.06f, c.Y - u * 0.22f, u * 0.12f, u * 0.44f), u * 0.05f, ink);
+        }
     }
 
     private static void Zigzag(IPainter p, Vector2 c, float u, Rgba ink)

@@ -75,14 +75,14 @@ public static class DailyWindowBuilder
             Row = row, Description = description.RequireComponent<Text>(), Reward = reward.RequireComponent<Text>(), Cnt = slider,
             SliderText = count.RequireComponent<Text>(),
         };
-        var collect = Widgets.Button(row, "Daily" + n + "Collect", new Rect(w - 168, 18, 148, 56), t.Get("UI.Daily.Collect"), () => controller.Completing(block), primary: true);
+        var collect = ColouredButton.Build(row, "Daily" + n + "Collect", new Rect(w - 168, 18, 148, 56), t.Get("UI.Daily.Collect"), () => controller.Completing(block), Theme.Green);
         block.GetReward = collect.RequireComponent<Button>();
         var cover = row.AddChild("Daily" + n + "Blackout", new Rect(w - 168, 18, 148, 56));
         cover.AddComponent(new Panel(Theme.Night.Lighten(0.03f), Theme.Radius) { Border = Theme.Line });
         Widgets.Label(cover, "Daily" + n + "Locked", new Rect(0, 0, 148, 56), t.Get("UI.Daily.InProgress"), Theme.SmallSize, Theme.Muted, TextAlign.Center, FontWeight.Bold);
         block.Blackout = cover;
         var done = row.AddChild("Daily" + n + "Collected", new Rect(w - 168, 18, 148, 56));
-        done.AddComponent(new Panel(Theme.Green.WithAlpha(0.16f), Theme.Radius) { Border = Theme.Green.Scale(0.8f) });
+        done.AddComponent(new Panel(Rgba.Lerp(Theme.Night, Theme.Green, 0.16f), Theme.Radius) { Border = Theme.Green.Scale(0.8f) });
         Widgets.Label(done, "Daily" + n + "CollectedText", new Rect(0, 0, 148, 56), t.Get("UI.Daily.Collected"), Theme.SmallSize, Theme.Green, TextAlign.Center, FontWeight.Bold);
         done.SetActive(false);
         block.Collected = done;
@@ -96,16 +96,19 @@ public static class DailyWindowBuilder
         var rect = new Rect(32 + i * (width + 24), GiftTop, width, 112);
         var tile = card.AddChild(GiftNames[i], rect);
         tile.AddComponent(new Panel(Theme.SlateTop.Lighten(0.1f), Theme.SlateBottom.Lighten(0.04f), Theme.Radius) { Border = Theme.Gold.Scale(0.8f), Shadow = 6 });
-        var button = tile.AddComponent(new Button(() => controller.GetReward(gift.Key)));
-        tile.AddComponent(new HoverRing(Theme.Gold));
         Widgets.Icon(tile, GiftNames[i] + "Icon", new Rect(20, 24, 64, 64), GiftIcons[i]);
         Widgets.Label(tile, GiftNames[i] + "Amount", new Rect(96, 20, width - 112, 40), "+" + Numbers.Whole(gift.Amount, t), Theme.HeadingSize, Theme.Text,
             weight: FontWeight.Bold);
         Widgets.Label(tile, GiftNames[i] + "Take", new Rect(96, 62, width - 112, 28), t.Get("UI.Daily.Take"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
+        // The control is a layer of its own, so a taken gift's faded control never fades the taken mark above it.
+        var hit = tile.AddChild(GiftNames[i] + "Button", new Rect(0, 0, width, rect.H));
+        var button = hit.AddComponent(new Button(() => controller.GetReward(gift.Key)));
+        hit.AddComponent(new HoverRing(Theme.Gold));
         var taken = tile.AddChild(GiftNames[i] + "Taken", new Rect(0, 0, width, rect.H));
-        taken.AddComponent(new Panel(Theme.Night.WithAlpha(0.8f), Theme.Radius) { Border = Theme.Line });
-        Widgets.Label(taken, GiftNames[i] + "TakenText", new Rect(12, 24, width - 24, 30), t.Get("UI.Daily.Taken"), Theme.BodySize, Theme.Green, TextAlign.Center, FontWeight.Bold);
-        Widgets.Label(taken, GiftNames[i] + "TakenHint", new Rect(12, 56, width - 24, 26), t.Get("UI.Daily.Tomorrow"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        taken.AddComponent(new Panel(Theme.Night.Lighten(0.04f), Theme.Radius) { Border = Theme.Line });
+        Widgets.Icon(taken, GiftNames[i] + "TakenIcon", new Rect(20, 32, 48, 48), GiftIcons[i]).Tint = Rgba.White.WithAlpha(0.3f);
+        Widgets.Label(taken, GiftNames[i] + "TakenText", new Rect(84, 26, width - 96, 30), t.Get("UI.Daily.Taken"), Theme.BodySize, Theme.Green, weight: FontWeight.Bold);
+        Widgets.Label(taken, GiftNames[i] + "TakenHint", new Rect(84, 58, width - 96, 26), t.Get("UI.Daily.Tomorrow"), Theme.SmallSize, Theme.Muted);
         taken.SetActive(false);
         return (button, taken);
     }

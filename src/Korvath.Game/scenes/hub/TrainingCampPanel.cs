@@ -16,8 +16,9 @@ namespace Korvath.Game.Scenes.Hub;
 /// </summary>
 public static class TrainingCampPanel
 {
-    public const float Header = 104;
+    public const float Header = 96;
     public const float RowHeight = 88;
+    private const float RowGap = 12;
     private const float TimeWidth = 224;
 
     /// <summary>
@@ -33,7 +34,7 @@ public static class TrainingCampPanel
         Widgets.Label(panel, "CampHelp", new Rect(24, 56, slotsArea.W - 256, 28), t.Get("UI.Coach.Help"), Theme.BodySize, Theme.Muted);
         var slots = new ActiveTraneUI[TeamController.SlotCount];
         for (var i = 0; i < slots.Length; i++)
-            slots[i] = Slot(panel, new Rect(24, Header + i * (RowHeight + Theme.Gap), slotsArea.W - 48, RowHeight), i, t, team);
+            slots[i] = Slot(panel, new Rect(24, Header + i * (RowHeight + RowGap), slotsArea.W - 48, RowHeight), i, t, team);
         panel.AddComponent(new Kostil { activeTrainUI = [.. slots.Select(s => s.Owner)] });
         team.activeTrane = slots;
         Market(window, marketArea, t, team);
@@ -82,7 +83,7 @@ public static class TrainingCampPanel
     /// <summary>Finishing the training for gold, over the row's countdown: the price, the boost and a way out.</summary>
     private static void BoostWindow(ScreenObject row, string n, LocalizationTable t, TeamController team, ActiveTraneUI view)
     {
-        const float width = 440;
+        const float width = 400;
         var w = row.AddChild("Slot" + n + "BoostWindow", new Rect(row.Rect.W - width - 8, 8, width, RowHeight - 16));
         w.AddComponent(new Panel(Theme.SlateTop.Lighten(0.06f), Theme.SlateTop, Theme.Radius - 4) { Border = Theme.Gold.Scale(0.7f), Shadow = 6 });
         w.BlocksInput = true;
@@ -90,9 +91,9 @@ public static class TrainingCampPanel
         Widgets.Icon(w, "Slot" + n + "BoostGold", new Rect(16, 34, 26, 26), GoldIcon.Id);
         view.price = Widgets.Label(w, "Slot" + n + "BoostPrice", new Rect(48, 32, 40, 30), "", Theme.HeadingSize - 4, Theme.Gold, weight: FontWeight.Bold)
             .RequireComponent<Text>();
-        view.notEnoughGold = Widgets.Label(w, "Slot" + n + "NoGold", new Rect(88, 34, 136, 26), t.Get("UI.Coach.Boost.NoGold"), Theme.SmallSize, Theme.RedCorner,
+        view.notEnoughGold = Widgets.Label(w, "Slot" + n + "NoGold", new Rect(84, 34, 124, 26), t.Get("UI.Coach.Boost.NoGold"), Theme.SmallSize, Theme.RedCorner,
             weight: FontWeight.Bold);
-        var boost = Widgets.Button(w, "Slot" + n + "BoostButton", new Rect(width - 56 - 152, 8, 144, 40 + 16), t.Get("UI.Coach.Boost.Go"), team.BtnBoost, primary: true);
+        var boost = ColouredButton.Build(w, "Slot" + n + "BoostButton", new Rect(width - 56 - 136, 8, 128, 56), t.Get("UI.Coach.Boost.Go"), team.BtnBoost, Theme.Gold);
         view.boost_btn = boost.RequireComponent<Button>();
         RoundButtons.Close(w, "Slot" + n + "BoostClose", new Rect(width - 48, 16, 40, 40), view.CloseBoostWindow);
         view.ok_window = w;
@@ -139,12 +140,12 @@ public static class TrainingCampPanel
         var frame = card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night.Lighten(0.02f), Theme.Radius - 2) { Border = Theme.Line });
         var stripe = card.AddChild("Coach" + n + "Rarity", new Rect(10, 12, 6, rect.H - 24)).AddComponent(new Panel(Theme.Muted, 3));
         var rarity = Widgets.Label(card, "Coach" + n + "RarityName", new Rect(28, 8, 140, 22), "", Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
-        var time = Widgets.Label(card, "Coach" + n + "Time", new Rect(168, 8, 88, 22), "", Theme.SmallSize, Theme.Muted, TextAlign.Right);
+        var time = Widgets.Label(card, "Coach" + n + "Time", new Rect(rect.W - 228, 8, 104, 22), "", Theme.SmallSize, Theme.Muted, TextAlign.Right);
         var strip = card.AddChild("Coach" + n + "Points", new Rect(28, 30, 228, 30)).AddComponent(new AttributeStrip());
         var performance = Widgets.Label(card, "Coach" + n + "Performance", new Rect(28, 60, 228, 22), "", Theme.TinySize, Theme.Muted);
 
         var buy = card.AddChild("Coach" + n + "Buy", new Rect(rect.W - 108, 10, 96, rect.H - 20));
-        buy.AddComponent(new Panel(Theme.Green.Lighten(0.08f), Theme.Green.Scale(0.68f), Theme.Radius - 4) { Border = Theme.Green.Lighten(0.3f), Shadow = 4 });
+        buy.AddComponent(new Panel { Radius = Theme.Radius - 4 });
         buy.AddComponent(new Button());
         Widgets.Label(buy, "Coach" + n + "Hire", new Rect(0, 6, 96, 22), t.Get("UI.Coach.Hire"), Theme.SmallSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
         var price = Widgets.Label(buy, "Coach" + n + "Price", new Rect(0, 28, 96, 28), "", Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);

@@ -55,14 +55,14 @@ public class DailyWindowTests
         using var camp = Daily();
         camp.Money = 100;
 
-        camp.Host.Tap("GiftMoney");
-        Assert.Equal((1600, true, false), (camp.Money, camp.Shown("GiftMoneyTaken"), camp.Host.Get<Button>("GiftMoney").Interactable));
-        camp.Host.Click(camp.Host.FindShown("GiftMoney").WorldRect.Center);
+        camp.Host.Tap("GiftMoneyButton");
+        Assert.Equal((1600, true, false), (camp.Money, camp.Shown("GiftMoneyTaken"), camp.Host.Get<Button>("GiftMoneyButton").Interactable));
+        camp.Host.Click(camp.Host.FindShown("GiftMoneyButton").WorldRect.Center);
         Assert.Equal(1600, camp.Money);
 
         camp.Daily.ActivateDailyReward();
         camp.DailyWindow.Open();
-        camp.Host.Tap("GiftMoney");
+        camp.Host.Tap("GiftMoneyButton");
         Assert.Equal(3100, camp.Money);
     }
 
@@ -72,7 +72,7 @@ public class DailyWindowTests
         using var camp = Daily(giftsTaken: false, tasks: [Task(9, 0, 3), Task(10, 0, 3), Task(11, 0, 3)]);
         Assert.True(camp.Shown("DailyWarning"));
 
-        foreach (var gift in new[] { "GiftMoney", "GiftGold", "GiftTicket" }) camp.Host.Tap(gift);
+        foreach (var gift in new[] { "GiftMoney", "GiftGold", "GiftTicket" }) camp.Host.Tap(gift + "Button");
         Assert.False(camp.Shown("DailyWarning"));
 
         camp.Daily.ActiveDailyUpdate(9);
