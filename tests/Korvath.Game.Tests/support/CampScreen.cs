@@ -69,12 +69,7 @@ public sealed class CampScreen : IDisposable
 
     public void WriteTasks(params Quest[] tasks) => Seams.Records.Write(SaveFiles.ActiveDaily, new ActiveDailyData { fighters = [.. tasks] });
 
-    /// <summary>A slot training a coach of <paramref name="rarity"/> that started <paramref name="secondsAgo"/> before now.</summary>
-    public ActiveTrane Running(int rarity, long secondsAgo, int[]? performance = null) => new()
-    {
-        Rarity = rarity, LastTime = 300 * rarity, Performance = performance ?? [rarity, 0, 0, 0, 0], state = ActiveTrane.State.active,
-        active_time = TrainingStamp.Of(Game.Wall.GetUtcNow().AddSeconds(-secondsAgo)),
-    };
+    public ActiveTrane Running(int rarity, long secondsAgo, int[]? performance = null) => HubWorld.RunningAt(Game.Wall.GetUtcNow(), rarity, secondsAgo, performance);
 
     public ActiveTraneUI Slot(int n) => Team.activeTrane[n - 1];
 

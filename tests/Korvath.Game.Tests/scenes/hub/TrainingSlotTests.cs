@@ -148,11 +148,7 @@ public class TrainingSlotTests
     public void The_bar_shows_the_share_of_the_training_done()
     {
         using var camp = Camp();
-        camp.WriteSlots(new SlotRecord
-        {
-            Rarity = 2, LastTime = 600, Performance = [2, 0, 0, 0, 0], state = SlotRecord.State.active,
-            active_time = TrainingStamp.Of(camp.Game.Wall.GetUtcNow().AddSeconds(-475)),
-        });
+        camp.WriteSlots(camp.Running(2, 475));
         camp.Open();
 
         Assert.Equal("02:05", camp.Text("Slot1Time"));
