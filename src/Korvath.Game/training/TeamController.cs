@@ -29,6 +29,10 @@ public sealed class TeamController : Behaviour
     /// </summary>
     public Action? RefreshCoaches;
 
+    /// <summary>The market's refresh control and the cool-down's time left beside it.</summary>
+    public Engine.Ui.Button refreshButton = null!;
+    public Engine.Ui.Text refreshCountdown = null!;
+
     /// <summary>How many slots the agent has made usable.</summary>
     public int MaxActive { get; private set; }
 

@@ -104,12 +104,12 @@ public static class TrainingCampPanel
         var market = Widgets.Panel(window, "CoachMarket", area);
         market.BlocksInput = true;
         team.avaibleTrainContainer = market;
-        Widgets.Label(market, "MarketTitle", new Rect(24, 16, area.W - 144, 36), t.Get("UI.Coach.Market.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        var subtitle = Widgets.Label(market, "MarketFor", new Rect(24, 52, area.W - 144, 24), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>();
-        var refresh = RoundButtons.Build(market, "RefreshCoaches", new Rect(area.W - 112, 20, 40, 40), () => team.RefreshCoaches?.Invoke(), Refresh);
-        RoundButtons.Close(market, "MarketClose", new Rect(area.W - 64, 20, 40, 40), () => CloseMarket(team));
+        Widgets.Label(market, "MarketTitle", new Rect(24, 16, area.W - 96, 36), t.Get("UI.Coach.Market.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        RoundButtons.Close(market, "MarketClose", new Rect(area.W - 64, 16, 40, 40), () => CloseMarket(team));
+        var subtitle = Widgets.Label(market, "MarketFor", new Rect(24, 56, area.W - 200, 32), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>();
+        var refresh = RefreshControl(market, new Rect(area.W - 168, 56, 152, 32), t, team);
         var cards = new AvailableTraneUI[TeamController.SlotCount];
-        const float top = 88;
+        const float top = 100;
         var height = (area.H - top - 16 - 4 * 8) / cards.Length;
         for (var i = 0; i < cards.Length; i++)
             cards[i] = Card(market, new Rect(16, top + i * (height + 8), area.W - 32, height), i, t, team);
@@ -123,6 +123,20 @@ public static class TrainingCampPanel
                 ? t.Get("UI.Coach.Market.AnySlot")
                 : string.Format(CultureInfo.InvariantCulture, t.Get("UI.Coach.Market.ForSlot"), filling.id + 1);
         };
+    }
+
+    /// <summary>A new coach list through a sponsor break, with the cool-down's time left beside it; shown once the ad flow is bound.</summary>
+    private static ScreenObject RefreshControl(ScreenObject market, Rect rect, LocalizationTable t, TeamController team)
+    {
+        var control = market.AddChild("MarketRefresh", rect);
+        var pill = control.AddChild("RefreshCoaches", new Rect(rect.W - 112, 0, 112, rect.H));
+        pill.AddComponent(new Panel(Theme.Violet.Lighten(0.1f), Theme.Violet.Scale(0.7f), rect.H / 2) { Border = Theme.Violet.Lighten(0.35f), Shadow = 3 });
+        team.refreshButton = pill.AddComponent(new Button(() => team.RefreshCoaches?.Invoke()));
+        pill.AddComponent(new CustomGraphic((p, ctx) => Refresh(p, ctx with { Rect = new Rect(ctx.Rect.X + 4, ctx.Rect.Y, ctx.Rect.H, ctx.Rect.H) })));
+        Widgets.Label(pill, "RefreshCoachesLabel", new Rect(34, 0, 74, rect.H), t.Get("UI.Coach.Market.Refresh"), Theme.SmallSize, Theme.Text, weight: FontWeight.Bold);
+        team.refreshCountdown = Widgets.Label(control, "RefreshCountdown", new Rect(0, 0, rect.W - 120, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right)
+            .RequireComponent<Text>();
+        return control;
     }
 
     /// <summary>Closing the market ends the choice for the slot it was opened from.</summary>
@@ -166,7 +180,7 @@ public static class TrainingCampPanel
     {
         var c = ctx.Rect.Center;
         var ink = ctx.Shade(Theme.Text, Rgba.White);
-        const float r = 9;
+        var r = ctx.Rect.H * 0.26f;
         foreach (var start in (ReadOnlySpan<float>)[0.3f, MathF.PI + 0.3f])
         {
             for (var k = 0; k < 6; k++)

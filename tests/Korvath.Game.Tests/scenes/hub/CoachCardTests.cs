@@ -48,4 +48,19 @@ public class CoachCardTests
         Assert.Equal(("", ""), (camp.Team.availableTrane[0].TrainingTimeText.Content, camp.Team.availableTrane[0].PerformanceText.Content));
         Assert.True(camp.Shown("Coach2Buy"));
     }
+
+    [Fact]
+    public void The_market_offers_a_new_list_only_once_a_refresh_is_bound()
+    {
+        using var camp = Market("en", HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+        Assert.False(camp.Shown("RefreshCoaches"));
+        var asked = 0;
+        camp.Team.RefreshCoaches = () => asked++;
+
+        camp.Team.OpenAvailableTrainUI();
+        camp.Host.Step();
+        camp.Host.Tap("RefreshCoaches");
+
+        Assert.Equal(1, asked);
+    }
 }
