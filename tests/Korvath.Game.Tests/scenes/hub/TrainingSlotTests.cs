@@ -181,4 +181,22 @@ public class TrainingSlotTests
 
         Assert.Equal((SlotState.Buy, SlotState.Buy), (camp.Slot(1).state, camp.Slot(2).state));
     }
+
+    [Fact]
+    public void Hidden_slots_stop_counting_and_the_refresh_after_showing_them_counts_on()
+    {
+        using var camp = Camp();
+        camp.WriteSlots(camp.Running(1, 0));
+        camp.Open();
+        var panel = camp.Host.FindShown("TrainingCamp");
+
+        panel.SetActive(false);
+        camp.Host.RunFor(10);
+        panel.SetActive(true);
+        Assert.Equal((true, "05:00"), (camp.Shown("Slot1"), camp.Text("Slot1Time")));
+
+        camp.Team.UpdateActiveTrainUI();
+        camp.Host.RunFor(1);
+        Assert.Equal("04:49", camp.Text("Slot1Time"));
+    }
 }
