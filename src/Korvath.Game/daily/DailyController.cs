@@ -38,6 +38,7 @@ public sealed class DailyController : Behaviour
         OpenDailyWindow();
         UIFilling();
         App.Overlays.Windows.Open(window);
+        Ui.Appear.FadeIn(App, window);
     }
 
     public void Close() => App.Overlays.Windows.Close(window);

@@ -159,7 +159,7 @@ public sealed class ActiveTraneUI : Behaviour
     {
         teamController.ActiveTraneUI_Temp = this;
         var cost = teamController.camp.BoostPrice(id);
-        price.Content = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        price.Content = Localization.Numbers.Whole(cost, GameContext.Texts(App));
         boost_btn.Interactable = teamController.camp.CanBoost(id);
         ColouredButton.Paint(boost_btn.Owner, Theme.Gold, boost_btn.Interactable);
         notEnoughGold.SetActive(!boost_btn.Interactable);

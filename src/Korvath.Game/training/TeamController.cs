@@ -85,6 +85,7 @@ public sealed class TeamController : Behaviour
 
     public void OpenAvailableTrainUI()
     {
+        if (!avaibleTrainContainer.ActiveSelf) Ui.Appear.FadeIn(App, avaibleTrainContainer);
         avaibleTrainContainer.SetActive(true);
         var coaches = camp.OpenAvailableTrainUI();
         for (var i = 0; i < availableTrane.Length; i++)
