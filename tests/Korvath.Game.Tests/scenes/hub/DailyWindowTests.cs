@@ -109,4 +109,19 @@ public class DailyWindowTests
         Assert.Equal(3, camp.Daily.UIFilling().Select(q => q.id).Distinct().Count());
         Assert.All(camp.DailyWindow.DailyBlocks, row => Assert.NotEqual("", row.Description.Content));
     }
+
+    [Fact]
+    public void A_hire_that_finishes_a_task_lights_the_mark_at_once()
+    {
+        using var camp = Daily(giftsTaken: true, tasks: [Task(11, 2, 3), Task(9, 0, 3), Task(10, 0, 3)]);
+        camp.Host.Tap("DailyClose");
+        camp.Money = 5000;
+        camp.WriteCoaches(HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+        Assert.False(camp.Shown("DailyWarning"));
+
+        camp.Host.Tap("Slot1Button");
+        camp.Host.Tap("Coach1Buy");
+
+        Assert.True(camp.Shown("DailyWarning"));
+    }
 }
