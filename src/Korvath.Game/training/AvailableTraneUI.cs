@@ -54,6 +54,8 @@ public sealed class AvailableTraneUI : Behaviour
     /// <summary>Shows the coach; a price the money does not cover is red on a muted control.</summary>
     public void Fill(Trane coach, bool affordable, LocalizationTable t)
     {
+        // A card filled before it was first shown has not looked for its control yet.
+        AddEvent();
         var colour = RarityColours.Of(coach.Rarity);
         stripe.Top = colour.Lighten(0.15f);
         stripe.Bottom = colour.Scale(0.75f);
@@ -70,7 +72,7 @@ public sealed class AvailableTraneUI : Behaviour
         UpdateTrainUI();
         PriceText.Content = TrainingTexts.Price(coach.Price, t);
         PriceText.Colour = affordable ? Theme.Text : Theme.RedCorner.Lighten(0.2f);
-        ColouredButton.Paint(buy!.Owner, Theme.Green, affordable);
+        if (buy is not null) ColouredButton.Paint(buy.Owner, Theme.Green, affordable);
         TrainingTimeText.Content = TrainingTexts.Length(coach.TrainingTime, t);
         PerformanceText.Content = Korvath.Game.Training.PerformanceText.Of(coach.Performance, t);
         attributes.Points = [.. coach.Performance];

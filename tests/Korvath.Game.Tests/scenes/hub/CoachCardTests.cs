@@ -63,4 +63,22 @@ public class CoachCardTests
 
         Assert.Equal(1, asked);
     }
+
+    [Fact]
+    public void A_market_filled_while_the_camp_is_hidden_shows_its_cards_once_the_camp_is_back()
+    {
+        using var camp = new CampScreen { AgentLevel = 2, Money = 100_000 };
+        camp.WriteCoaches(HubWorld.Coach(2, 1, 1, 0, 0, 0), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+        camp.Open();
+        var window = camp.Host.FindShown("Window0");
+        window.SetActive(false);
+
+        camp.Team.OpenAvailableTrainUI();
+        window.SetActive(true);
+        camp.Host.Step();
+
+        Assert.Equal("2,400$", camp.Text("Coach1Price"));
+        camp.Host.Tap("Coach1Buy");
+        Assert.Equal(97_600, camp.Money);
+    }
 }
