@@ -49,7 +49,8 @@ public sealed class CampScreen : IDisposable
     public int Gold { get => Settings.GetInt(SettingsKeys.Gold); set => Settings.SetInt(SettingsKeys.Gold, value); }
     public int Tickets { get => Settings.GetInt(SettingsKeys.Ticket); set => Settings.SetInt(SettingsKeys.Ticket, value); }
 
-    public CampScreen Open()
+    /// <summary>Joins the panel to the scene; with <paramref name="campShown"/> off its window starts hidden, as the main screen's windows may.</summary>
+    public CampScreen Open(bool campShown = true)
     {
         // Built apart and then joined, the way a scene is built before it goes live.
         var root = new ScreenObject("CampScene", new Rect(0, 0, 1280, 720));
@@ -57,6 +58,7 @@ public sealed class CampScreen : IDisposable
         var t = GameContext.Texts(Game.App);
         Team = TrainingCampPanel.Build(root, window, SlotsArea, MarketArea, t, Camp);
         DailyWindow = DailyWindowBuilder.Build(root, window.FindRequired("TrainingCamp"), new Rect(SlotsArea.W - 184, 24, 160, 44), t, Daily);
+        window.SetActive(campShown);
         Game.App.Current!.Root.Add(root);
         Host.Step();
         return this;

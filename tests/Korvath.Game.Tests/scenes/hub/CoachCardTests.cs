@@ -69,9 +69,8 @@ public class CoachCardTests
     {
         using var camp = new CampScreen { AgentLevel = 2, Money = 100_000 };
         camp.WriteCoaches(HubWorld.Coach(2, 1, 1, 0, 0, 0), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
-        camp.Open();
-        var window = camp.Host.FindShown("Window0");
-        window.SetActive(false);
+        camp.Open(campShown: false);
+        var window = camp.Host.Find("Window0")!;
 
         camp.Team.OpenAvailableTrainUI();
         window.SetActive(true);
