@@ -102,6 +102,14 @@ public sealed class TeamController : Behaviour
         MarketShown?.Invoke(false);
     }
 
+    /// <summary>The player closes the market: the slot it was opened for is free again.</summary>
+    public void CloseMarket()
+    {
+        CloseAvailableTrainUI();
+        foreach (var slot in activeTrane)
+            if (slot.state == ActiveTraneUI.State.Using) slot.SetState(ActiveTraneUI.State.Active);
+    }
+
     /// <summary>Reads the slot file, applies the completion rule and shows every slot; running ones count down again.</summary>
     public void UpdateActiveTrainUI()
     {

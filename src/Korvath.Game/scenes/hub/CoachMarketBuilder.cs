@@ -21,7 +21,7 @@ public static class CoachMarketBuilder
         market.BlocksInput = true;
         team.avaibleTrainContainer = market;
         Widgets.Label(market, "MarketTitle", new Rect(24, 16, area.W - 96, 36), t.Get("UI.Coach.Market.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        RoundButtons.Close(market, "MarketClose", new Rect(area.W - 64, 16, 40, 40), () => CloseMarket(team));
+        RoundButtons.Close(market, "MarketClose", new Rect(area.W - 64, 16, 40, 40), team.CloseMarket);
         var subtitle = Widgets.Label(market, "MarketFor", new Rect(24, 56, area.W - 200, 32), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>();
         var refresh = RefreshControl(market, new Rect(area.W - 168, 56, 152, 32), t, team);
         var cards = new AvailableTraneUI[TeamController.SlotCount];
@@ -53,14 +53,6 @@ public static class CoachMarketBuilder
         team.refreshCountdown = Widgets.Label(control, "RefreshCountdown", new Rect(0, 0, rect.W - 120, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right)
             .RequireComponent<Text>();
         return control;
-    }
-
-    /// <summary>Closing the market ends the choice for the slot it was opened from.</summary>
-    private static void CloseMarket(TeamController team)
-    {
-        team.CloseAvailableTrainUI();
-        foreach (var slot in team.activeTrane)
-            if (slot.state == ActiveTraneUI.State.Using) slot.SetState(ActiveTraneUI.State.Active);
     }
 
     private static AvailableTraneUI Card(ScreenObject market, Rect rect, int i, LocalizationTable t, TeamController team)

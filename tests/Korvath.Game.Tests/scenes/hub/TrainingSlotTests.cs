@@ -46,6 +46,10 @@ public class TrainingSlotTests
 
         camp.Host.Tap("Slot2Button");
         Assert.Equal((SlotState.Active, false), (camp.Slot(2).state, camp.Shown("CoachMarket")));
+
+        camp.Host.Tap("Slot1Button");
+        camp.Host.Tap("MarketClose");
+        Assert.Equal((SlotState.Active, false), (camp.Slot(1).state, camp.Shown("CoachMarket")));
     }
 
     [Fact]
