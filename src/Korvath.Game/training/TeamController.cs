@@ -102,6 +102,21 @@ public sealed class TeamController : Behaviour
         MarketShown?.Invoke(false);
     }
 
+    /// <summary>
+    /// After a watched sponsor break: a new coach list, every card shown again and the market open,
+    /// still for the slot it was opened from. Running trainings are not touched.
+    /// </summary>
+    public void RefreshCoachList()
+    {
+        camp.CreateCoachData();
+        foreach (var card in availableTrane)
+        {
+            card.AddEvent();
+            card.UpdateTrainUI();
+        }
+        OpenAvailableTrainUI();
+    }
+
     /// <summary>The player closes the market: the slot it was opened for is free again.</summary>
     public void CloseMarket()
     {

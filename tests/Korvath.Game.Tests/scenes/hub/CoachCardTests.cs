@@ -80,4 +80,20 @@ public class CoachCardTests
         camp.Host.Tap("Coach1Buy");
         Assert.Equal(97_600, camp.Money);
     }
+
+    [Fact]
+    public void A_new_list_brings_back_a_hired_card_and_keeps_the_training()
+    {
+        using var camp = Market("en", HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+        camp.Host.Tap("Coach1Buy");
+        camp.Host.Tap("Slot2Button");
+        Assert.True(camp.Shown("Coach1Hired"));
+
+        camp.Team.RefreshCoachList();
+        camp.Host.Step();
+
+        Assert.Equal((false, true), (camp.Shown("Coach1Hired"), camp.Shown("Coach1Buy")));
+        Assert.Equal((ActiveTraneUI.State.Buy, ActiveTraneUI.State.Using), (camp.Slot(1).state, camp.Slot(2).state));
+        Assert.Equal("Hiring into slot 2", camp.Text("MarketFor"));
+    }
 }
