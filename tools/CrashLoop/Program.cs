@@ -27,7 +27,8 @@ if (game is null || !File.Exists(game))
     return 2;
 }
 
-var career = new CareerHome(home ?? Path.Combine(Path.GetTempPath(), $"korvath-crash-loop-{seed}"));
+// A folder of its own unless one is named: loops of other checkouts on this machine run beside it.
+var career = new CareerHome(home ?? Directory.CreateTempSubdirectory($"korvath-crash-loop-{seed}-").FullName);
 career.Prepare();
 var random = new XorShiftRandom(seed);
 int killed = 0, failures = 0, runs = 0;

@@ -27,7 +27,7 @@ public sealed class GameRun : IDisposable
             (IAudio?)Audio ?? new RecordingAudio(), TimeProvider.System, new XorShiftRandom(Environment.ProcessId), language);
         var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt),
             new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck());
-        App = KorvathGame.CreateApp(platform, services);
+        App = KorvathGame.CreateApp(platform, services, new DeveloperMode(options.Dev));
     }
 
     public UserFolders Folders { get; }

@@ -119,7 +119,7 @@ public sealed class FightSettlement
     private SettlementReport Lose(FightOutcome outcome, bool online, int tutorial)
     {
         var change = Change;
-        _run.Prize = online ? 300 : ((promotion!.FightersCount - promotion.PlayerRating) * 10 + 600) / 2;
+        _run.Prize = online ? 300 : PromotionPrizes.Loss(promotion!);
         Pay(SettingsKeys.Money, _run.Prize);
         change.LogEvent("lose");
         if (!online && promotion!.NextOpponentID >= promotion.PlayerRating) promotion.PlayerRating = promotion.NextOpponentID;

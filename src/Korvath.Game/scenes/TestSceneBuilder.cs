@@ -9,7 +9,10 @@ using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes;
 
-/// <summary>The figure gallery: both corners face each other on an arena floor and play every trigger in turn.</summary>
+/// <summary>
+/// The developer gallery: both corners face each other on an arena floor and play every trigger in
+/// turn; tabs show the career pieces of the main screen.
+/// </summary>
 public sealed class TestSceneBuilder : ISceneBuilder
 {
     private const float FloorTop = 470;
@@ -22,22 +25,35 @@ public sealed class TestSceneBuilder : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        scene.Root.AddComponent(new CustomGraphic(DrawArena));
+        var figures = scene.Root.AddChild("Figures", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
+        figures.AddComponent(new CustomGraphic(DrawArena));
 
-        var player = Figure(scene, "PlayerFigure", new Rect(290, 230, 300, 380), RedCorner, BlueCorner, facesRight: true);
-        var opponent = Figure(scene, "OpponentFigure", new Rect(690, 230, 300, 380), BlueCorner, RedCorner, facesRight: false);
+        var player = Figure(figures, "PlayerFigure", new Rect(290, 230, 300, 380), RedCorner, BlueCorner, facesRight: true);
+        var opponent = Figure(figures, "OpponentFigure", new Rect(690, 230, 300, 380), BlueCorner, RedCorner, facesRight: false);
 
         var caption = new Text("", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
-        scene.Root.AddChild("TriggerName", new Rect(0, 40, App.CanvasWidth, 40)).AddComponent(caption);
-        scene.Root.AddChild("Hint", new Rect(0, 84, App.CanvasWidth, 24))
+        figures.AddChild("TriggerName", new Rect(0, 40, App.CanvasWidth, 40)).AddComponent(caption);
+        figures.AddChild("Hint", new Rect(0, 84, App.CanvasWidth, 24))
             .AddComponent(new Text("Every animation of the fighters, one after another", Theme.SmallSize, Theme.Muted, TextAlign.Center));
-        scene.Root.AddChild("Gallery", new Rect(0, 0, 0, 0))
+        figures.AddChild("Gallery", new Rect(0, 0, 0, 0))
             .AddComponent(new TriggerCycle([player, opponent], caption, FighterTriggers.All));
+
+        var (fighter, table) = CareerGallery.Build(scene.Root);
+        ScreenObject[] pages = [figures, fighter, table];
+        string[] names = ["Figures", "Fighter", "Table"];
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var page = pages[i];
+            Widgets.Button(scene.Root, names[i] + "Tab", new Rect(24 + i * 136, 24, 120, 48), names[i], () =>
+            {
+                foreach (var p in pages) p.SetActive(p == page);
+            });
+        }
     }
 
-    private static Animator Figure(Scene scene, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)
+    private static Animator Figure(ScreenObject parent, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)
     {
-        var obj = scene.Root.AddChild(name, rect);
+        var obj = parent.AddChild(name, rect);
         var animator = obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
         obj.AddComponent(new FighterFigure(look, facesRight) { PartnerLook = partner });
         return animator;

@@ -13,6 +13,11 @@ public static class GPGSIds
     public const string achievement_demolition_champion = "demolition_champion";
     public const string achievement_warrior_champion = "warrior_champion";
     public const string achievement_black_diamond_champion = "black_diamond_champion";
+    public const string achievement_strength = "strength";
+    public const string achievement_agility = "agility";
+    public const string achievement_endurance = "endurance";
+    public const string achievement_reaction = "reaction";
+    public const string achievement_speed = "speed";
     public const string achievement_gym = "gym";
     public static readonly string[] achievement_gym_steps = ["gym_2", "gym_3", "gym_4", "gym_5", "gym_6"];
     public const string achievement_hidden_opportunities = "hidden_opportunities";

@@ -19,7 +19,7 @@ public sealed class SlotCaption(Text title, Text hint, LocalizationTable t)
         hint.Owner.Rect = r with { Y = running ? 62 : 46, H = running ? 22 : 26 };
         hint.Size = running ? Theme.TinySize : Theme.SmallSize;
         hint.Content = state == ActiveTraneUI.State.Deactive
-            ? string.Format(CultureInfo.InvariantCulture, t.Get("UI.Coach.Slot.Opens"), slot + 1)
+            ? string.Format(CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentLevel"), slot + 1)
             : t.Get("UI.Coach.Slot." + state + "Hint");
         hint.Colour = state switch
         {

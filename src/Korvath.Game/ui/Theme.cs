@@ -16,8 +16,26 @@ public static class Theme
     public static readonly Rgba Gold = Rgba.Hex("#F5B82E");
     public static readonly Rgba Green = Rgba.Hex("#3DBE74");
     public static readonly Rgba Violet = Rgba.Hex("#8D5CF6");
+    /// <summary>The agent's card: a light plate the VIP colour reads on.</summary>
+    public static readonly Rgba Paper = Rgba.Hex("#E9ECF4");
+    public static readonly Rgba PaperShade = Rgba.Hex("#CDD3E3");
+    /// <summary>The VIP mark and the agent's numbers.</summary>
+    public static readonly Rgba Vip = Rgba.Hex("#832036");
+
+    /// <summary>The top bar of the main screen and the area the windows share below it.</summary>
+    public const float TopBarHeight = 72;
+    public static readonly Rect Content = new(24, 88, 1232, 608);
+
     /// <summary>The yellow of fight-log outcomes ("-> blocked").</summary>
     public static readonly Rgba Highlight = Rgba.Hex("#FFD34D");
+
+    /// <summary>The three kinds of technique, and the style that favours each: hands red, kicks blue, the ground green.</summary>
+    public static Rgba KindColour(int kind) => kind switch
+    {
+        0 => RedCorner,
+        1 => BlueCorner,
+        _ => Green,
+    };
 
     public const float TitleSize = 40;
     public const float HeadingSize = 28;

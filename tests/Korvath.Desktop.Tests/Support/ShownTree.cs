@@ -17,6 +17,17 @@ public sealed class ShownTree(string json)
         return new Vector2(r[0] + r[2] / 2, r[1] + r[3] / 2);
     }
 
+    /// <summary>The text of the shown object with that name, looked for inside <paramref name="within"/> when given.</summary>
+    public string Text(string name, string? within = null)
+    {
+        using var doc = JsonDocument.Parse(json);
+        var root = doc.RootElement;
+        if (within is not null)
+            root = (Find(root, within) ?? throw new InvalidOperationException($"'{within}' is not in the dump")).GetProperty("children");
+        var node = Find(root, name) ?? throw new InvalidOperationException($"'{name}' is not in the dump");
+        return node.GetProperty("text").GetString() ?? "";
+    }
+
     private static JsonElement? Find(JsonElement nodes, string name)
     {
         foreach (var node in nodes.EnumerateArray())

@@ -47,7 +47,7 @@ public sealed class HubWorld : IDisposable
     public int Saves { get; private set; }
 
     /// <summary>What the technique controls answer when asked to re-check their locks.</summary>
-    public List<TechniqueLock> Techniques { get; } = [];
+    public List<TechniqueCheck> Techniques { get; } = [];
 
     public int Money { get => Settings.GetInt(SettingsKeys.Money); set => Settings.SetInt(SettingsKeys.Money, value); }
     public int Gold { get => Settings.GetInt(SettingsKeys.Gold); set => Settings.SetInt(SettingsKeys.Gold, value); }

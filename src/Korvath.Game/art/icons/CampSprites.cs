@@ -1,5 +1,4 @@
 using Korvath.Engine.Drawing;
-using Korvath.Game.Ui;
 
 namespace Korvath.Game.Art.Icons;
 
@@ -11,8 +10,5 @@ public static class CampSprites
         for (var j = 0; j < AttributeIcon.Colours.Count; j++) sprites.Register(AttributeIcon.Id(j), new AttributeIcon(j));
         foreach (var kind in Enum.GetValues<SlotSprite.Kind>()) sprites.Register(SlotSprite.Id(kind), new SlotSprite(kind));
         sprites.Register(GiftIcon.Id, new GiftIcon());
-        sprites.Register(MoneyIcon.Id, new MoneyIcon());
-        sprites.Register(GoldIcon.Id, new GoldIcon());
-        sprites.Register(TicketIcon.Id, new TicketIcon(Theme.Night));
     }
 }

@@ -46,7 +46,7 @@ public sealed class SlotSprite(SlotSprite.Kind kind) : ISprite
                 painter.Capsule(c + new Vector2(0, -0.45f) * u, c + new Vector2(0, 0.45f) * u, u * 0.1f, ink);
                 break;
             case Kind.Closed:
-                new PadlockIcon().Draw(painter, box.Inflate(-s * 0.18f), tint);
+                new PadlockSprite().Draw(painter, box.Inflate(-s * 0.18f), tint);
                 break;
             case Kind.Cancel:
                 painter.StrokeCircle(c + new Vector2(0, 0.08f) * u, u * 0.46f, Math.Max(2, u * 0.1f), ink);

@@ -33,8 +33,8 @@ public static class ArenaLoading
         }
         var title = Promotions.Current(settings);
         promotion = PromotionData.Read(records, title);
-        if (promotion is null || !data.Exists(title + ".json")) return (null, NoOpponent);
-        var roster = JsonHelper.FromJson<Parametres>(data.ReadAllText(title + ".json")) ?? [];
+        if (promotion is null || !Rosters.Exists(data, title)) return (null, NoOpponent);
+        var roster = Rosters.Read(data, title);
         var wanted = promotion.NextOpponentID > promotion.PlayerRating ? promotion.NextOpponentID - 1 : promotion.NextOpponentID;
         var opponent = Array.Find(roster, f => f.id == wanted);
         return opponent is null ? (null, NoOpponent) : (opponent, null);

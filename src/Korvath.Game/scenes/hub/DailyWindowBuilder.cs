@@ -23,7 +23,7 @@ public static class DailyWindowBuilder
     private const float GiftTop = 468;
 
     private static readonly string[] GiftNames = ["GiftMoney", "GiftGold", "GiftTicket"];
-    private static readonly string[] GiftIcons = [MoneyIcon.Id, GoldIcon.Id, TicketIcon.Id];
+    private static readonly string[] GiftIcons = [MoneyIcon.Id, GoldIcon.Id, TicketSprite.Id];
 
     /// <summary>
     /// Builds the window (hidden, opened as an overlay) and its opener at <paramref name="openerRect"/> of
@@ -67,7 +67,7 @@ public static class DailyWindowBuilder
         var count = Widgets.Label(row, "Daily" + n + "Count", new Rect(396, 48, 72, 32), "", Theme.BodySize, Theme.Text, weight: FontWeight.Bold);
         var chip = row.AddChild("Daily" + n + "RewardChip", new Rect(w - 296, 24, 112, 44));
         chip.AddComponent(new Panel(Theme.Violet.WithAlpha(0.18f), 22) { Border = Theme.Violet.Scale(0.8f) });
-        Widgets.Icon(chip, "Daily" + n + "Ticket", new Rect(10, 6, 32, 32), TicketIcon.Id);
+        Widgets.Icon(chip, "Daily" + n + "Ticket", new Rect(10, 6, 32, 32), TicketSprite.Id);
         var reward = Widgets.Label(chip, "Daily" + n + "Reward", new Rect(46, 0, 56, 44), "", Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
 
         var block = new DailyBlock

@@ -21,7 +21,7 @@ public static class TrainingCampPanel
     {
         var team = root.AddChild("TeamController", new Rect(0, 0, 0, 0)).AddComponent(new TeamController { camp = camp });
         var panel = Widgets.Panel(window, "TrainingCamp", slotsArea);
-        Widgets.Label(panel, "CampTitle", new Rect(24, 16, slotsArea.W - 256, 40), t.Get("UI.Coach.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        Widgets.Label(panel, "CampTitle", new Rect(24, 16, slotsArea.W - 256, 40), t.Get("UI.Camp.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
         Widgets.Label(panel, "CampHelp", new Rect(24, 56, slotsArea.W - 256, 28), t.Get("UI.Coach.Help"), Theme.BodySize, Theme.Muted);
         var slots = new ActiveTraneUI[TeamController.SlotCount];
         for (var i = 0; i < slots.Length; i++)

@@ -27,7 +27,7 @@ public class TrainingSlotTests
         Assert.Equal([SlotSprite.Kind.Cancel, SlotSprite.Kind.Complete, SlotSprite.Kind.Add, SlotSprite.Kind.Closed, SlotSprite.Kind.Closed],
             camp.Team.activeTrane.Select(s => Enum.GetValues<SlotSprite.Kind>().Single(k => SlotSprite.Id(k) == s.btnImage.SpriteId)));
         Assert.Equal(("03:20", ActiveTraneUI.Ready, "Strength: 1 ", "Speed: 1"), (camp.Text("Slot1Time"), camp.Text("Slot2Time"), camp.Text("Slot1Performance"), camp.Text("Slot2Performance")));
-        Assert.Equal(("Free slot", "Opens with agent level 4"), (camp.Text("Slot3Title"), camp.Text("Slot4Hint")));
+        Assert.Equal(("Free slot", "Agent level 4"), (camp.Text("Slot3Title"), camp.Text("Slot4Hint")));
         Assert.False(camp.Shown("Slot3Time"));
         Assert.False(camp.Shown("CoachMarket"));
     }

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
+using Korvath.Engine.Hosting;
+using Korvath.Engine.Ui;
+using Korvath.Game.Art.Icons;
+using Korvath.Game.Career;
+using Korvath.Game.Ui;
+
+namespace Korvath.Game.Scenes.Hub;
+
+/// <summary>
+/// The info window: a dimmed screen with a card in the middle, the general tooltip's or a
+/// technique's. Built hidden under the given root; it opens on the popup layer.
+/// </summary>
+public static class PopupBuilder
+{
+    private const float GeneralWidth = 560, GeneralHeight = 200;
+    private const float PunchWidth = 624, PunchHeight = 424;
+
+    public static Popup Build(ScreenObject root, IWallet wallet)
+    {
+        var t = GameContext.Texts(root.Scene!.App);
+        var overlay = root.AddChild("Popup", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
+        var popup = overlay.AddComponent(new Popup { wallet = wallet });
+        overlay.AddComponent(new Panel(Theme.Night.WithAlpha(0.72f)));
+        // A click beside the card closes it, as Escape does; the button draws nothing, so the dim keeps one look.
+        var dim = overlay.AddChild("PopupDim", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
+        dim.AddComponent(new Button(popup.Close));
+        dim.BlocksInput = true;
+
+        var general = Card(overlay, "TooltipCard", GeneralWidth, GeneralHeight, popup);
+        popup.generalCard = general;
+        popup.title = Text(general, "TooltipTitle", new Rect(32, 28, GeneralWidth - 112, 40), Theme.HeadingSize, Theme.Text, FontWeight.Bold);
+        popup.description = Text(general, "TooltipDescription", new Rect(32, 80, GeneralWidth - 64, GeneralHeight - 108), Theme.BodySize, Theme.Muted);
+        Wrapped(popup.description);
+
+        var card = Card(overlay, "TechniqueCard", PunchWidth, PunchHeight, popup);
+        popup.punchCard = card;
+        popup.punchIcon = card.AddChild("TechniqueKind", new Rect(32, 28, 56, 56)).AddComponent(new Image(""));
+        popup.titlePunch = Text(card, "TechniqueTitle", new Rect(104, 28, 340, 56), Theme.HeadingSize, Theme.Text, FontWeight.Bold);
+        var level = card.AddChild("LevelPill", new Rect(PunchWidth - 176, 28, 96, 56));
+        level.AddComponent(new Panel(Theme.Night, 12) { Border = Theme.Line });
+        popup.lvl = Text(level, "TechniqueLevel", new Rect(0, 2, 96, 34), Theme.HeadingSize, Theme.Gold, FontWeight.Bold, TextAlign.Center);
+        popup.lvl_text = Text(level, "TechniqueLevelCaption", new Rect(0, 34, 96, 18), Theme.TinySize, Theme.Muted, align: TextAlign.Center);
+        popup.levelLock = level.AddChild("LevelLock", new Rect(32, 12, 32, 32));
+        popup.levelLock.AddComponent(new Image(PadlockSprite.Id));
+        popup.descriptionPunch = Text(card, "TechniqueDescription", new Rect(32, 100, PunchWidth - 64, 72), Theme.BodySize, Theme.Muted);
+        Wrapped(popup.descriptionPunch);
+
+        var half = (PunchWidth - 64 - Theme.Gap) / 2;
+        popup.damage = Text(Chip(card, "DamageChip", new Rect(32, 188, half, 40)), "TechniqueDamage", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
+        popup.chance = Text(Chip(card, "ChanceChip", new Rect(48 + half, 188, half, 40)), "TechniqueChance", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
+
+        popup.needsCaption = Text(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), Theme.SmallSize, Theme.Muted);
+        var first = Chip(card, "NeedFirst", new Rect(32, 272, half, 40));
+        var second = Chip(card, "NeedSecond", new Rect(48 + half, 272, half, 40));
+        popup.param1 = Text(first, "Param1", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
+        popup.param2 = Text(second, "Param2", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
+        popup.have =
+        [
+            Text(first, "Have1", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
+            Text(second, "Have2", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
+        ];
+        popup.require =
+        [
+            Text(first, "Require1", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(second, "Require2", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+        ];
+
+        var balance = card.AddChild("TicketBalance", new Rect(32, 340, 200, 56));
+        balance.AddChild("TicketIcon", new Rect(0, 12, 48, 32)).AddComponent(new Image(TicketSprite.Id));
+        Widgets.Label(balance, "TicketCaption", new Rect(60, 2, 140, 18), t.Get("UI.Techniques.Tickets"), Theme.TinySize, Theme.Muted);
+        popup.tickets = Text(balance, "TicketCount", new Rect(60, 20, 140, 34), Theme.HeadingSize, Theme.Text, FontWeight.Bold);
+        var button = Widgets.Button(card, "LevelUp", new Rect(PunchWidth - 352, 340, 320, 56), t.Get("UI.Techniques.LevelUp"), popup.SpendTicket,
+            primary: true);
+        popup.btn_lvlup = button.RequireComponent<Button>();
+        var cover = card.AddChild("LevelUpCover", new Rect(PunchWidth - 352, 340, 320, 56));
+        cover.AddComponent(new Panel(Theme.Night.Lighten(0.03f), 12) { Border = Theme.Line });
+        cover.BlocksInput = true;
+        cover.AddChild("CoverLock", new Rect(20, 14, 28, 28)).AddComponent(new Image(PadlockSprite.Id));
+        popup.deactive_reason = Text(cover, "CoverReason", new Rect(56, 0, 248, 56), Theme.BodySize, Theme.Muted, FontWeight.Bold);
+        popup.deactive_image = cover;
+
+        overlay.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>A card centred on the screen with a close cross in its corner.</summary>
+    private static ScreenObject Card(ScreenObject overlay, string name, float w, float h, Popup popup)
+    {
+        var card = Widgets.Panel(overlay, name, new Rect((App.CanvasWidth - w) / 2, (App.CanvasHeight - h) / 2, w, h));
+        card.BlocksInput = true;
+        var close = card.AddChild(name + "Close", new Rect(w - 64, 20, 40, 40));
+        close.AddComponent(new Panel(Theme.SlateTop.Lighten(0.08f), Theme.SlateBottom, 20) { Border = Theme.Line });
+        close.AddComponent(new Button(popup.Close));
+        close.AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            var c = ctx.Rect.Center;
+            var ink = ctx.Shade(Theme.Text, Rgba.White);
+            p.Line(c + new Vector2(-7, -7), c + new Vector2(7, 7), 2.5f, ink);
+            p.Line(c + new Vector2(-7, 7), c + new Vector2(7, -7), 2.5f, ink);
+        }));
+        card.SetActive(false);
+        return card;
+    }
+
+    private static ScreenObject Chip(ScreenObject parent, string name, Rect rect)
+    {
+        var chip = parent.AddChild(name, rect);
+        chip.AddComponent(new Panel(Theme.Night.WithAlpha(0.7f), 10) { Border = Theme.Line });
+        return chip;
+    }
+
+    private static Text Text(ScreenObject parent, string name, Rect rect, float size, Rgba colour, FontWeight weight = FontWeight.Regular,
+        TextAlign align = TextAlign.Left) =>
+        Widgets.Label(parent, name, rect, "", size, colour, align, weight).RequireComponent<Text>();
+
+    private static void Wrapped(Text text)
+    {
+        text.Wrap = true;
+        text.VAlign = VerticalAlign.Top;
+    }
+}
