@@ -20,6 +20,7 @@ public sealed class GameContext
             store.WriteFailed += Failures.Report;
         Scenes = new SceneChanger();
         Journal = new Journal(app.Save, Records, app.Settings, services, Failures, app.Log);
+        Reminders = new Reminders(Records, services.Notifications, app.Log, app.Schedule);
     }
 
     public GameServices Services { get; }
@@ -30,6 +31,9 @@ public sealed class GameContext
 
     /// <summary>Writes changes that span files all or nothing (a fight's settlement).</summary>
     public Journal Journal { get; }
+
+    /// <summary>The reminders waiting for their time and their way to the desktop.</summary>
+    public Reminders Reminders { get; }
 
     public static GameContext Of(App app) => app.Services.Get<GameContext>();
 

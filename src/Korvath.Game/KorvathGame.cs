@@ -41,6 +41,7 @@ public static class KorvathGame
     public static void Install(App app, GameServices services)
     {
         app.Services.Set(new GameContext(app, services));
+        app.Services.Set<IAdNetwork>(services.Ads ?? new SponsorBreakAds(app));
         var table = app.Services.Set(LocalizationTable.Load(app.Data, "Localization", app.Log));
         table.Language = LocalizationTable.LanguageFor(app.Platform.Language);
         app.TextColours["red"] = Theme.RedCorner;

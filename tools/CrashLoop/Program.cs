@@ -27,7 +27,7 @@ if (game is null || !File.Exists(game))
     return 2;
 }
 
-// A folder of its own unless one is named: loops of other checkouts on this machine run beside it.
+// A home of its own for each run: two loops on one machine (two work trees) must not share a career.
 var career = new CareerHome(home ?? Directory.CreateTempSubdirectory($"korvath-crash-loop-{seed}-").FullName);
 career.Prepare();
 var random = new XorShiftRandom(seed);

@@ -25,8 +25,13 @@ public sealed class GameRun : IDisposable
         var language = DeviceLanguage.Detect(options.Language, env);
         var platform = new AppPlatform(settings, new SaveFolder(Folders.Save), new DataFolder(DataRoot), Log,
             (IAudio?)Audio ?? new RecordingAudio(), TimeProvider.System, new XorShiftRandom(Environment.ProcessId), language);
+        // The headless host runs scripts and the crash loop: no notices on the player's desktop from those.
+        Notifications = options.Headless ? null : DBusNotifications.FromEnvironment(env);
         var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt),
-            new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck());
+            new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck())
+        {
+            Notifications = (IDesktopNotifications?)Notifications ?? new MemoryNotifications(),
+        };
         App = KorvathGame.CreateApp(platform, services, new DeveloperMode(options.Dev));
     }
 
@@ -34,6 +39,7 @@ public sealed class GameRun : IDisposable
     public FileLog Log { get; }
     public string DataRoot { get; }
     public RaylibAudio? Audio { get; }
+    public DBusNotifications? Notifications { get; }
     public App App { get; }
 
     /// <summary>Loads the first scene: the start-up one, or the developer's choice (the switcher is made first then).</summary>
@@ -47,6 +53,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Audio?.Dispose();
+        Notifications?.Dispose();
         Log.Dispose();
     }
 }

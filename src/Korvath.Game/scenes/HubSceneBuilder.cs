@@ -32,7 +32,8 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var fighter = root.AddComponent(new Fighter());
         var menu = new StartMenu { fighter = fighter };
         var manager = new Manager { startMenu = menu };
-        var (daily, training) = CampModels.Create(app, menu, fighter, new SilentReminders());
+        var reminders = root.AddChild("coachNot", new Rect(0, 0, 0, 0)).AddComponent(new coachNot());
+        var (daily, training) = CampModels.Create(app, menu, fighter, reminders);
 
         var windowsRoot = root.AddChild("Windows", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
         var (camp, team, _) = CampWindowBuilder.Build(root, windowsRoot, t, manager, training, daily);

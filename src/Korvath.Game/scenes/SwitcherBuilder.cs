@@ -1,6 +1,7 @@
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
+using Korvath.Game.Services;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes;
@@ -24,6 +25,8 @@ public static class SwitcherBuilder
         noticeText.Wrap = true;
         notice.SetActive(false);
         root.AddComponent(new SaveNotice(notice, noticeText));
+        BuildReminderToast(root);
+        root.AddComponent(new ReminderClock());
         root.AddComponent(new SceneSwitcher
         {
             blackscreen = coverImage,
@@ -32,5 +35,19 @@ public static class SwitcherBuilder
             panel = panel,
         });
         return root;
+    }
+
+    /// <summary>A reminder the desktop could not show: a card under the top bar on the right, a gold edge, title and text.</summary>
+    private static void BuildReminderToast(ScreenObject root)
+    {
+        var toast = Widgets.Panel(root, "ReminderToast", new Rect(1280 - 24 - 400, 88, 400, 96));
+        toast.AddChild("ReminderToastEdge", new Rect(0, 12, 4, 72)).AddComponent(new Panel(Theme.Gold, 2));
+        var title = Widgets.Label(toast, "ReminderToastTitle", new Rect(24, 14, 360, 28), "", Theme.BodySize, Theme.Text, weight: FontWeight.Bold)
+            .RequireComponent<Text>().AsPlainText();
+        var body = Widgets.Label(toast, "ReminderToastText", new Rect(24, 44, 360, 40), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>().AsPlainText();
+        body.Wrap = true;
+        body.VAlign = VerticalAlign.Top;
+        toast.SetActive(false);
+        root.AddComponent(new ReminderToast(toast, title, body));
     }
 }

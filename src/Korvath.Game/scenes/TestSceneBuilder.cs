@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Korvath.Engine.Animation;
 using Korvath.Engine.Core;
@@ -5,13 +6,15 @@ using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
 using Korvath.Engine.Ui;
 using Korvath.Game.Art.Fighters;
+using Korvath.Game.Training;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes;
 
 /// <summary>
 /// The developer gallery: both corners face each other on an arena floor and play every trigger in
-/// turn; tabs show the career pieces of the main screen.
+/// turn, with a card that refreshes a stand-in coach list through a sponsor break and its cool-down;
+/// tabs show the career pieces of the main screen.
 /// </summary>
 public sealed class TestSceneBuilder : ISceneBuilder
 {
@@ -37,6 +40,7 @@ public sealed class TestSceneBuilder : ISceneBuilder
             .AddComponent(new Text("Every animation of the fighters, one after another", Theme.SmallSize, Theme.Muted, TextAlign.Center));
         figures.AddChild("Gallery", new Rect(0, 0, 0, 0))
             .AddComponent(new TriggerCycle([player, opponent], caption, FighterTriggers.All));
+        RefreshCard(figures);
 
         var (fighter, table) = CareerGallery.Build(scene.Root);
         ScreenObject[] pages = [figures, fighter, table];
@@ -49,6 +53,30 @@ public sealed class TestSceneBuilder : ISceneBuilder
                 foreach (var p in pages) p.SetActive(p == page);
             });
         }
+    }
+
+    /// <summary>The coach-list refresh as the camp binds it: the tap shows the ad, the reward refreshes and starts the cool-down.</summary>
+    private static void RefreshCard(ScreenObject page)
+    {
+        var t = GameContext.Texts(page.Scene!.App);
+        var card = Widgets.Panel(page, "RefreshCard", new Rect(24, 96, 288, 136));
+        Widgets.Label(card, "RefreshHint", new Rect(16, 12, 256, 40), t.Get("UI.Training.NewCoachesHint"), Theme.SmallSize, Theme.Muted)
+            .RequireComponent<Text>().Wrap = true;
+        var refreshes = Widgets.Label(card, "RefreshCount", new Rect(16, 88, 96, 40), "0", Theme.HeadingSize, Theme.Gold, weight: FontWeight.Bold)
+            .RequireComponent<Text>();
+        var ads = card.AddComponent(new AdMobUpdateCoach());
+        var counter = card.AddComponent(new ADSCounter { AdMobUpdateCoach = ads });
+        var button = Widgets.Button(card, "NewCoaches", new Rect(112, 84, 160, 44), t.Get("UI.Training.NewCoaches"), () => ads.ShowRewardedAd(),
+            primary: true, size: Theme.SmallSize).RequireComponent<Button>();
+        button.Interactable = false;
+        ads.button = button;
+        counter.timeLastText = Widgets.Label(card, "RefreshCountdown", new Rect(16, 52, 256, 28), "", Theme.BodySize, Theme.Text,
+            weight: FontWeight.Bold).RequireComponent<Text>();
+        ads.CoachListRefresh += () =>
+        {
+            refreshes.Content = (int.Parse(refreshes.Content, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+            counter.StartCounter(0);
+        };
     }
 
     private static Animator Figure(ScreenObject parent, string name, Rect rect, FighterLook look, FighterLook partner, bool facesRight)

@@ -5,6 +5,12 @@ namespace Korvath.Game.Services;
 /// <summary>The platform stand-ins a run of the game talks to.</summary>
 public sealed record GameServices(ISignIn SignIn, IAchievements Achievements, IAnalytics Analytics, IDependencyCheck Dependencies)
 {
+    /// <summary>Where reminders are shown; the desktop host sets its own.</summary>
+    public IDesktopNotifications Notifications { get; init; } = new MemoryNotifications();
+
+    /// <summary>The rewarded-ad network; by default the sponsor break inside the game.</summary>
+    public IAdNetwork? Ads { get; init; }
+
     public static GameServices InMemory(ISettingsStore settings) =>
         new(new LocalSignIn(settings), new MemoryAchievements(), new MemoryAnalytics(), new LocalDependencyCheck());
 }

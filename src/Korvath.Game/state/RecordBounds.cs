@@ -1,6 +1,7 @@
 using Korvath.Engine.Platform;
 using Korvath.Game.Career;
 using Korvath.Game.Daily;
+using Korvath.Game.Services;
 using Korvath.Game.Training;
 
 namespace Korvath.Game.State;
@@ -15,6 +16,7 @@ public static class RecordBounds
         [typeof(Quest)] = QuestBounds.Instance,
         [typeof(Trane)] = TraneBounds.Instance,
         [typeof(ActiveTrane)] = ActiveTraneBounds.Instance,
+        [typeof(ScheduledReminder)] = ReminderBounds.Instance,
     };
 
     /// <summary>Lists that hold a fixed number of entries: the screens index them by card and slot.</summary>

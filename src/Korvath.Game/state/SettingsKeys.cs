@@ -32,6 +32,15 @@ public static class SettingsKeys
     /// <summary>Our own: how the local sign-in stand-in answers ("", "network_error", "cancelled").</summary>
     public const string SignInFailure = "signin_failure";
 
+    /// <summary>Seconds left of the coach-list refresh cool-down.</summary>
+    public const string CounterADS = "counterADS";
+
+    /// <summary>UTC time, "dd.MM.yyyy HH:mm:ss", at which that count was last put away.</summary>
+    public const string ADSData = "ADSData";
+
+    /// <summary>Our own: which fault the in-game ad network plays ("", "no_fill", "fail", "skip").</summary>
+    public const string AdsSimulation = "ads_simulation";
+
     /// <summary>The eighteen technique level keys, hand, kicks, ground, in their fixed order.</summary>
     public static IReadOnlyList<string> TechniqueLevels => Fight.Techniques.All;
 }

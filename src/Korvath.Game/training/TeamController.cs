@@ -23,10 +23,7 @@ public sealed class TeamController : Behaviour
     /// <summary>The slot whose boost window is open.</summary>
     public ActiveTraneUI? ActiveTraneUI_Temp;
 
-    /// <summary>
-    /// Draws a new coach list through a sponsor break; the market's refresh control shows only
-    /// while one is set.
-    /// </summary>
+    /// <summary>The market's refresh control: a sponsor break whose reward draws a new coach list.</summary>
     public Action? RefreshCoaches;
 
     /// <summary>The market's refresh control and the cool-down's time left beside it.</summary>

@@ -53,6 +53,8 @@ public sealed class DesktopRun(ITestOutputHelper output) : IDisposable
             WorkingDirectory = Home,
         };
         psi.Environment["ALSOFT_DRIVERS"] = "null";
+        // Reminders of a window test stay inside its game, never on the developer's desktop.
+        psi.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
         using var process = Process.Start(psi)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

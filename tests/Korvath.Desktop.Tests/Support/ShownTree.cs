@@ -25,7 +25,7 @@ public sealed class ShownTree(string json)
         if (within is not null)
             root = (Find(root, within) ?? throw new InvalidOperationException($"'{within}' is not in the dump")).GetProperty("children");
         var node = Find(root, name) ?? throw new InvalidOperationException($"'{name}' is not in the dump");
-        return node.GetProperty("text").GetString() ?? "";
+        return node.TryGetProperty("text", out var text) ? text.GetString() ?? "" : "";
     }
 
     private static JsonElement? Find(JsonElement nodes, string name)

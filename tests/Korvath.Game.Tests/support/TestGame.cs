@@ -14,15 +14,16 @@ namespace Korvath.Game.Tests.Support;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null, bool developer = false)
-        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, developer)
+    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null, bool developer = false,
+        TimeZoneInfo? zone = null)
+        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, developer, zone)
     {
     }
 
-    private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer, bool developer = false)
+    private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer, bool developer, TimeZoneInfo? zone)
     {
         Home = home;
-        Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero));
+        Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero), zone);
         Settings = GameSettings.Open(SettingsPath, new CorruptFiles(Log, Wall), writer);
         Save = new SaveFolder(Path.Combine(Home, "save"), writer);
         Directory.CreateDirectory(Save.Root);
@@ -39,6 +40,7 @@ public sealed class TestGame : IDisposable
     public RecordingAudio Audio { get; } = new();
     public MemoryAchievements Achievements { get; } = new();
     public MemoryAnalytics Analytics { get; } = new();
+    public MemoryNotifications Notifications => (MemoryNotifications)Services.Notifications;
     public FileSettingsStore Settings { get; }
     public SaveFolder Save { get; }
     public GameServices Services { get; }
@@ -57,7 +59,7 @@ public sealed class TestGame : IDisposable
     public TestGame Restart(Action<TestGame>? between = null)
     {
         between?.Invoke(this);
-        return new TestGame(Home, null, "en", Wall.GetUtcNow(), null);
+        return new TestGame(Home, null, "en", Wall.GetUtcNow(), null, false, Wall.LocalTimeZone);
     }
 
     /// <summary>Loads a scene directly (a developer start), with the switcher in place.</summary>

@@ -23,7 +23,7 @@ public static class CoachMarketBuilder
         Widgets.Label(market, "MarketTitle", new Rect(24, 16, area.W - 96, 36), t.Get("UI.Coach.Market.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
         RoundButtons.Close(market, "MarketClose", new Rect(area.W - 64, 16, 40, 40), team.CloseMarket);
         var subtitle = Widgets.Label(market, "MarketFor", new Rect(24, 56, area.W - 200, 32), "", Theme.SmallSize, Theme.Muted).RequireComponent<Text>();
-        var refresh = RefreshControl(market, new Rect(area.W - 168, 56, 152, 32), t, team);
+        RefreshControl(market, new Rect(area.W - 168, 56, 152, 32), t, team);
         var cards = new AvailableTraneUI[TeamController.SlotCount];
         const float top = 100;
         var height = (area.H - top - 16 - 4 * 8) / cards.Length;
@@ -33,7 +33,6 @@ public static class CoachMarketBuilder
         team.MarketShown += shown =>
         {
             if (!shown) return;
-            refresh.SetActive(team.RefreshCoaches is not null);
             var filling = Array.Find(team.activeTrane, s => s.state == ActiveTraneUI.State.Using);
             subtitle.Content = filling is null
                 ? t.Get("UI.Coach.Market.AnySlot")
@@ -41,8 +40,8 @@ public static class CoachMarketBuilder
         };
     }
 
-    /// <summary>A new coach list through a sponsor break, with the cool-down's time left beside it; shown once the ad flow is bound.</summary>
-    private static ScreenObject RefreshControl(ScreenObject market, Rect rect, LocalizationTable t, TeamController team)
+    /// <summary>A new coach list through a sponsor break, with the cool-down's time left beside it.</summary>
+    private static void RefreshControl(ScreenObject market, Rect rect, LocalizationTable t, TeamController team)
     {
         var control = market.AddChild("MarketRefresh", rect);
         var pill = control.AddChild("RefreshCoaches", new Rect(rect.W - 112, 0, 112, rect.H));
@@ -50,9 +49,26 @@ public static class CoachMarketBuilder
         team.refreshButton = pill.AddComponent(new Button(() => team.RefreshCoaches?.Invoke()));
         pill.AddComponent(new CustomGraphic((p, ctx) => Refresh(p, ctx with { Rect = new Rect(ctx.Rect.X + 4, ctx.Rect.Y, ctx.Rect.H, ctx.Rect.H) })));
         Widgets.Label(pill, "RefreshCoachesLabel", new Rect(34, 0, 74, rect.H), t.Get("UI.Coach.Market.Refresh"), Theme.SmallSize, Theme.Text, weight: FontWeight.Bold);
-        team.refreshCountdown = Widgets.Label(control, "RefreshCountdown", new Rect(0, 0, rect.W - 120, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right)
+        team.refreshCountdown = Widgets.Label(control, "MarketRefreshCountdown", new Rect(0, 0, rect.W - 120, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right)
             .RequireComponent<Text>();
-        return control;
+        BindSponsorBreak(control, team);
+    }
+
+    /// <summary>
+    /// The tap shows a sponsor break; a watched one draws the new list and starts the cool-down. The ad
+    /// loads with the screen (the controller's object is always shown); the cool-down counts with the control.
+    /// </summary>
+    private static void BindSponsorBreak(ScreenObject control, TeamController team)
+    {
+        team.refreshButton.Interactable = false;
+        var ads = team.Owner.AddComponent(new AdMobUpdateCoach { button = team.refreshButton });
+        var counter = control.AddComponent(new ADSCounter { AdMobUpdateCoach = ads, timeLastText = team.refreshCountdown });
+        team.RefreshCoaches = () => ads.ShowRewardedAd();
+        ads.CoachListRefresh += () =>
+        {
+            team.RefreshCoachList();
+            counter.StartCounter(0);
+        };
     }
 
     private static AvailableTraneUI Card(ScreenObject market, Rect rect, int i, LocalizationTable t, TeamController team)

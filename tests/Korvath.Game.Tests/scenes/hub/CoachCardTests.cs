@@ -1,3 +1,5 @@
+using Korvath.Engine.Ui;
+using Korvath.Game.Services;
 using Korvath.Game.Tests.Support;
 using Korvath.Game.Training;
 
@@ -50,18 +52,23 @@ public class CoachCardTests
     }
 
     [Fact]
-    public void The_market_offers_a_new_list_only_once_a_refresh_is_bound()
+    public void A_watched_sponsor_break_draws_a_new_list_for_the_same_slot_and_starts_the_cool_down()
     {
-        using var camp = Market("en", HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
-        Assert.False(camp.Shown("RefreshCoaches"));
-        var asked = 0;
-        camp.Team.RefreshCoaches = () => asked++;
+        var ads = new MemoryAdNetwork();
+        using var camp = new CampScreen { AgentLevel = 3, Money = 100_000 };
+        camp.Game.App.Services.Set<IAdNetwork>(ads);
+        camp.WriteCoaches(HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
+        camp.Open();
+        camp.Host.Tap("Slot2Button");
 
-        camp.Team.OpenAvailableTrainUI();
-        camp.Host.Step();
+        ads.AnswerLoads(true);
         camp.Host.Tap("RefreshCoaches");
+        camp.Host.Step();
 
-        Assert.Equal(1, asked);
+        Assert.Single(ads.Shows);
+        Assert.Contains(camp.Camp.coachList, c => c.Rarity > 1);
+        Assert.Equal(("Hiring into slot 2", "10:00", false),
+            (camp.Text("MarketFor"), camp.Text("MarketRefreshCountdown"), camp.Host.Get<Button>("RefreshCoaches").Interactable));
     }
 
     [Fact]

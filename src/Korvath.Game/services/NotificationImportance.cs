@@ -1,0 +1,8 @@
+namespace Korvath.Game.Services;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}
