@@ -29,7 +29,7 @@ public static class NextFightPanel
         ui.info_panel_name_enemy = Widgets.Label(panel, "info_panel_name_enemy", new Rect(32, 56, tiles, 48), "", Theme.TitleSize, Theme.Text,
             weight: FontWeight.Bold).RequireComponent<Text>().AsPlainText();
 
-        OpponentSilhouette.Build(panel, new Rect(w - 32 - BustWidth, 28, BustWidth, 292));
+        OpponentSilhouette.Build(panel, new Rect(w - 32 - BustWidth, 28, BustWidth, 292), ui);
         var half = (tiles - Theme.Gap) / 2;
         ui.info_panel_raiting_enemy = Stat(panel, "Rank", new Rect(32, 124, half, 88), t.Get("UI.Promotion.Rank"), Theme.Text);
         ui.info_panel_record_enemy = Stat(panel, "RecordEnemy", new Rect(32 + half + Theme.Gap, 124, half, 88), t.Get("UI.Promotion.RecordWld"), Theme.Text);

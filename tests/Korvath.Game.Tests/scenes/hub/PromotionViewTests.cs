@@ -1,3 +1,4 @@
+using Korvath.Game.Art.Fighters;
 using Korvath.Game.Career;
 using Korvath.Game.Services;
 using Korvath.Game.State;
@@ -105,5 +106,26 @@ public class PromotionViewTests
         Assert.Equal((false, true), (game.Host.IsShown("NextFightInfoPanel"), game.Host.IsShown("promotion_view")));
         game.Host.Press(Engine.Input.Key.Escape);
         Assert.Equal((false, true), (game.Host.IsShown("promotion_view"), game.Host.IsShown("PromotionList")));
+    }
+
+    [Fact]
+    public void The_next_opponent_panel_shows_the_opponent_in_the_look_he_wears_in_the_cage()
+    {
+        using var game = MainScreen.Open(managerLvl: 3);
+        game.Host.Tap("FightsButton");
+        game.Host.Tap("DemolitionCard");
+        game.Host.Tap("NextFightButton");
+        game.Host.Step();
+        var figure = game.Host.Get<FighterFigure>("OpponentFigure");
+        var opponent = game.Host.Find("PromotionTable")!.RequireComponent<PromotionUI>().NextOpp!;
+        Assert.Equal(OpponentLook.For(opponent.name, opponent.surname, opponent.weight, figure.Look), figure.Look);
+
+        game.Host.Tap("PromotionBack");
+        game.Host.Tap("WarriorCard");
+        game.Host.Tap("NextFightButton");
+        game.Host.Step();
+        var next = game.Host.Find("PromotionTable")!.RequireComponent<PromotionUI>().NextOpp!;
+        Assert.NotEqual(opponent.name + opponent.surname, next.name + next.surname);
+        Assert.Equal(OpponentLook.For(next.name, next.surname, next.weight, figure.Look), figure.Look);
     }
 }
