@@ -27,10 +27,11 @@ public static class KorvathGame
         new TestSceneBuilder(),
     ];
 
-    public static App CreateApp(AppPlatform platform, GameServices services)
+    public static App CreateApp(AppPlatform platform, GameServices services, DeveloperMode? developer = null)
     {
         var app = new App(platform, Scenes());
         Install(app, services);
+        app.Services.Set(developer ?? DeveloperMode.Off);
         // A settlement a kill interrupted is finished before anything reads the saved state.
         GameContext.Of(app).Journal.ReplayPending();
         return app;
@@ -57,6 +58,12 @@ public static class KorvathGame
         app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));
         app.Sprites.Register("belt/warrior", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.BlueCorner));
         app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));
+        foreach (var promotion in PromotionBackdropSprite.All)
+            app.Sprites.Register(promotion.Backdrop, new PromotionBackdropSprite(promotion.Light));
+        app.Sprites.Register(TabSprite.Normal, new TabSprite(chosen: false));
+        app.Sprites.Register(TabSprite.Chosen, new TabSprite(chosen: true));
+        app.Sprites.Register(MoneyIcon.Id, new MoneyIcon());
+        app.Sprites.Register(GoldIcon.Id, new GoldIcon());
         app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
         app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
         CareerIcons.Register(app.Sprites);

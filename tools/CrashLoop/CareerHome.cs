@@ -49,11 +49,13 @@ public sealed class CareerHome(string root)
         ints["tutorial_step"] = 0;
         File.WriteAllText(Settings, JsonSerializer.Serialize(new { ints, texts = new Dictionary<string, string> { ["currentPromotion"] = "Demolition" } }));
 
-        var career = new List<string> { "until FightButton 30" };
+        // The main screen opens on the fighter's home: the fights window, Demolition's table, the next opponent.
+        string[] toTheFight = ["until FightsButton 30", "tap FightsButton", "tap DemolitionCard", "until NextFightButton 30", "tap NextFightButton"];
+        var career = new List<string>(toTheFight);
         for (var i = 0; i < Fights; i++)
-            career.AddRange(["tap FightButton", "until ResultPanel 300", "tap BackButton", "until FightButton 30"]);
+            career.AddRange(["tap FightButton", "until ResultPanel 300", "tap BackButton", .. toTheFight]);
         career.Add("quit");
         File.WriteAllLines(CareerScript, career);
-        File.WriteAllLines(StartScript, ["until FightButton 30", "quit"]);
+        File.WriteAllLines(StartScript, [.. toTheFight, "quit"]);
     }
 }

@@ -67,6 +67,14 @@ public static class Bench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  drawn frame   p50 {P(drawn, 50),7:0.000} ms  p95 {P(drawn, 95),7:0.000} ms  ({ratio:0.00}x the empty p95; budget 4x)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  update        p50 {P(updates, 50),7:0.000} ms  p95 {P(updates, 95),7:0.000} ms  (budget 0.5 ms median)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  resident memory {Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024):0} MB"));
+        foreach (var (name, show) in BenchState.Views(app, scene))
+        {
+            show();
+            for (var i = 0; i < 30; i++) DrawnFrame();
+            var view = Measure(frames, DrawnFrame);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {name,-14}p50 {P(view, 50),7:0.000} ms  p95 {P(view, 95),7:0.000} ms  ({P(view, 95) / P(empty, 95):0.00}x the empty p95)"));
+        }
         foreach (var line in BenchState.Extra(app, scene)) Console.WriteLine("  " + line);
         return 0;
     }

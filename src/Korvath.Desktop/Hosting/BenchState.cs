@@ -22,6 +22,27 @@ public static class BenchState
         foreach (var key in SettingsKeys.TechniqueLevels) app.Settings.SetInt(key, 1);
     }
 
-    public static IEnumerable<string> Extra(App app, int scene) =>
-        scene == 3 ? HeadlessFightBench.Run(app.Data.Root).Concat(FightModelBench.Run(app.Data.Root)) : [];
+    /// <summary>The other views of a scene worth a figure of their own: each window of the main screen.</summary>
+    public static IEnumerable<(string Name, Action Show)> Views(App app, int scene)
+    {
+        if (scene != 2 || app.Current?.Root.GetComponent<StartMenu>() is not { } menu) yield break;
+        string[] names = ["camp", "fighter", "fights", "ladder"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var window = i;
+            yield return ("window " + names[i], () => menu.SwitchScreen(window));
+        }
+        yield return ("promotion view", () =>
+        {
+            menu.SwitchScreen(2);
+            menu.OpenPromotionView(Promotions.Demolition);
+        });
+    }
+
+    public static IEnumerable<string> Extra(App app, int scene) => scene switch
+    {
+        2 => TableLoadBench.Run(app),
+        3 => HeadlessFightBench.Run(app.Data.Root).Concat(FightModelBench.Run(app.Data.Root)),
+        _ => [],
+    };
 }

@@ -36,7 +36,7 @@ public sealed class GameRun : IDisposable
             Clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard(),
             Opener = options.Headless ? new MemoryUrlOpener() : new XdgOpener(Log),
         };
-        App = KorvathGame.CreateApp(platform, services);
+        App = KorvathGame.CreateApp(platform, services, new DeveloperMode(options.Dev));
     }
 
     public UserFolders Folders { get; }

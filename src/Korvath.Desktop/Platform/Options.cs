@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Korvath.Desktop.Platform;
 
-/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N, --headless.</summary>
-public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames, bool Headless = false)
+/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N, --headless, --dev.</summary>
+public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames, bool Headless = false, bool Dev = false)
 {
-    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N] [--headless --script FILE]";
+    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N] [--headless --script FILE] [--dev]";
 
     public static Options Parse(string[] args)
     {
@@ -13,6 +13,7 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
         int? scene = null, bench = null;
         var frames = 300;
         var headless = false;
+        var dev = false;
         for (var i = 0; i < args.Length; i++)
         {
             string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -27,11 +28,12 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
                 case "--bench": bench = SceneNumber(Number(), "--bench"); break;
                 case "--frames": frames = Math.Max(30, Number()); break;
                 case "--headless": headless = true; break;
+                case "--dev": dev = true; break;
                 default: throw new ArgumentException($"Unknown option {args[i]}");
             }
         }
         if (headless && script is null) throw new ArgumentException("--headless needs --script FILE");
-        return new Options(home, lang, scene, script, bench, frames, headless);
+        return new Options(home, lang, scene, script, bench, frames, headless, dev);
     }
 
     private static int SceneNumber(int n, string option) => n >= 0 && n < SceneCount

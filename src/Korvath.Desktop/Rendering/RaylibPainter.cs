@@ -11,7 +11,12 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
 {
     private readonly Stack<Rect> _clips = new();
     private readonly ConvexFan _fan = new();
+    private const int KeptLayers = 3;
+
     private readonly Dictionary<(string, int, int), CachedLayer> _cache = [];
+    private readonly Dictionary<string, (int Version, CachedLayer Layer, long Used)> _layers = [];
+    private readonly Stack<RenderTexture2D> _filling = new();
+    private long _layerUses;
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
     public RenderTexture2D? Target { get; set; }
@@ -35,6 +40,43 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
             Rlgl.EnableColorBlend();
             return;
         }
+        CopyPremultiplied(layer, r, tint);
+    }
+
+    /// <summary>
+    /// A versioned layer: drawn again only when its version changes, into the texture it had when
+    /// the size is the same. Only the few most recently drawn layers keep their textures.
+    /// </summary>
+    public void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw)
+    {
+        var w = (int)MathF.Ceiling(r.W);
+        var h = (int)MathF.Ceiling(r.H);
+        _layerUses++;
+        if (!_layers.TryGetValue(key, out var kept) || kept.Version != version || kept.Layer.Target.Texture.Width != w || kept.Layer.Target.Texture.Height != h)
+        {
+            var reuse = kept.Layer is { } old && old.Target.Texture.Width == w && old.Target.Texture.Height == h ? old.Target : (RenderTexture2D?)null;
+            if (kept.Layer is { } stale && reuse is null) Raylib.UnloadRenderTexture(stale.Target);
+            else if (kept.Layer is null) EvictLayers();
+            // Every run is copied: finding the empty ones would read the texture back at each version.
+            var layer = Fill(w, h, r, (p, rr, _) => draw(p, rr), opaque: true, reuse);
+            kept = (version, layer, 0);
+        }
+        _layers[key] = kept with { Used = _layerUses };
+        CopyPremultiplied(kept.Layer, r, Rgba.White.WithAlpha(opacity));
+    }
+
+    private void EvictLayers()
+    {
+        while (_layers.Count >= KeptLayers)
+        {
+            var oldest = _layers.MinBy(l => l.Value.Used);
+            Raylib.UnloadRenderTexture(oldest.Value.Layer.Target);
+            _layers.Remove(oldest.Key);
+        }
+    }
+
+    private static void CopyPremultiplied(CachedLayer layer, Rect r, Rgba tint)
+    {
         // The cache holds premultiplied colour (it was blended onto transparent black), so it is
         // copied with a premultiplied blend and a premultiplied tint: no dark fringes.
         var a = tint.A / 255f;
@@ -47,19 +89,23 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private CachedLayer Fill(int w, int h, Rect r, Action<IPainter, Rect, Rgba> draw, bool opaque)
+    private CachedLayer Fill(int w, int h, Rect r, Action<IPainter, Rect, Rgba> draw, bool opaque, RenderTexture2D? reuse = null)
     {
         // The picture has its own canvas: clips of the screen around it do not apply inside.
         var outer = _clips.ToArray();
         _clips.Clear();
         if (outer.Length > 0) Raylib.EndScissorMode();
         Raylib.EndTextureMode();
-        var texture = ColourTarget.Load(w, h);
+        var texture = reuse ?? ColourTarget.Load(w, h);
+        _filling.Push(texture);
         Raylib.BeginTextureMode(texture);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         draw(this, new Rect(0, 0, r.W, r.H), Rgba.White);
         Raylib.EndTextureMode();
-        if (Target is { } target) Raylib.BeginTextureMode(target);
+        _filling.Pop();
+        // Back to what was being drawn: the canvas, or the layer whose picture asked for this one.
+        if (_filling.Count > 0) Raylib.BeginTextureMode(_filling.Peek());
+        else if (Target is { } target) Raylib.BeginTextureMode(target);
         for (var i = outer.Length - 1; i >= 0; i--) _clips.Push(outer[i]);
         if (outer.Length > 0) Apply(outer[0]);
         Rect[] whole = [new Rect(0, 0, w, h)];
@@ -69,7 +115,9 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
     public void Dispose()
     {
         foreach (var layer in _cache.Values) Raylib.UnloadRenderTexture(layer.Target);
+        foreach (var (_, layer, _) in _layers.Values) Raylib.UnloadRenderTexture(layer.Target);
         _cache.Clear();
+        _layers.Clear();
     }
 
     public void FillRect(Rect r, Rgba c) => Raylib.DrawRectangleRec(R(r), C(c));

@@ -32,6 +32,12 @@ public interface IPainter
     /// An <paramref name="opaque"/> picture covers all of it, so the copy need not blend.
     /// </summary>
     void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false);
+    /// <summary>
+    /// Draws a group of graphics that changes only now and then: the painter may keep it in a
+    /// texture under <paramref name="key"/> and draw it again only when <paramref name="version"/>
+    /// changes. <paramref name="draw"/> paints it at full opacity into the given rectangle.
+    /// </summary>
+    void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw);
     void PushClip(Rect r);
     void PopClip();
 }

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Korvath.Engine.Drawing;
 
-/// <summary>Draws nothing; measures text with a fixed average advance so layout still works headless.</summary>
-public sealed class NullPainter : IPainter
+/// <summary>
+/// Draws nothing; measures text with a fixed average advance so layout still works headless. A
+/// test painter derives from it to watch the few calls it cares about.
+/// </summary>
+public class NullPainter : IPainter
 {
     public static readonly NullPainter Instance = new();
 
@@ -20,9 +23,10 @@ public sealed class NullPainter : IPainter
     public void Capsule(Vector2 a, Vector2 b, float radius, Rgba colour) { }
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) { }
     public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour) { }
-    public void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) { }
+    public virtual void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) { }
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.52f;
     public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) { }
+    public virtual void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw) { }
     public void PushClip(Rect r) { }
     public void PopClip() { }
 }

@@ -6,18 +6,30 @@ namespace Korvath.Engine.Drawing;
 /// <summary>Paints shown screen objects depth-first: an object's graphics, then its children in sibling order.</summary>
 public sealed class SceneRenderer(SpriteLibrary sprites)
 {
+    private const float LayerMargin = 16;
+
     public void Draw(IPainter painter, IEnumerable<ScreenObject> layers)
     {
         foreach (var root in layers) Draw(painter, root, 0, 0, 1f, ControlLook.Normal);
     }
 
-    private void Draw(IPainter painter, ScreenObject obj, float ox, float oy, float opacity, ControlLook inherited)
+    private void Draw(IPainter painter, ScreenObject obj, float ox, float oy, float opacity, ControlLook inherited, bool inLayer = false)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
         opacity *= obj.Opacity;
         if (opacity <= 0.003f) return;
-        var world = obj.Rect.Offset(ox, oy);
-        var look = obj.GetComponent<Selectable>()?.Look ?? inherited;
+        if (!inLayer && obj.GetComponent<StaticLayer>() is { } layer)
+        {
+            // A margin round the layer keeps the soft shadows its panels cast beyond its edges.
+            var at = obj.Rect.Offset(ox, oy).Inflate(LayerMargin);
+            painter.Layer(layer.Key, StaticLayer.Version(obj), at, opacity,
+                (p, r) => Draw(p, obj, r.X + LayerMargin - obj.Rect.X, r.Y + LayerMargin - obj.Rect.Y, 1f / obj.Opacity, inherited, inLayer: true));
+            return;
+        }
+        var own = obj.GetComponent<Selectable>()?.Look;
+        var look = own ?? inherited;
+        // A pressed control sinks a pixel, with everything on it.
+        var world = obj.Rect.Offset(ox, oy + (own == ControlLook.Pressed ? 1 : 0));
         var ctx = new DrawContext(world, opacity, sprites, look);
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
@@ -25,7 +37,7 @@ public sealed class SceneRenderer(SpriteLibrary sprites)
         if (obj.Children.Count == 0) return;
         if (obj.ClipChildren) painter.PushClip(world);
         var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Draw(painter, children[i], world.X, world.Y, opacity, look);
+        for (var i = 0; i < children.Count; i++) Draw(painter, children[i], world.X, world.Y, opacity, look, inLayer);
         if (obj.ClipChildren) painter.PopClip();
     }
 }

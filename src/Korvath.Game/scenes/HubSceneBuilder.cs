@@ -2,14 +2,22 @@ using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
 using Korvath.Engine.Ui;
+using Korvath.Game.Art.Brand;
 using Korvath.Game.Career;
-using Korvath.Game.Localization;
+using Korvath.Game.Scenes.Hub;
+using Korvath.Game.Services;
 using Korvath.Game.State;
+using Korvath.Game.Training;
+using Korvath.Game.Tutorial;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes;
 
-/// <summary>Scene 2 until the career hub lands: the fighter's card, the balances and the way into a fight.</summary>
+/// <summary>
+/// Scene 2, the main screen: the top bar with the window buttons and the balances, and the four
+/// windows below it — 0 the training camp with the agent, 1 the fighter's home, 2 the promotions,
+/// 3 the online ladder.
+/// </summary>
 public sealed class HubSceneBuilder : ISceneBuilder
 {
     public int Index => 2;
@@ -22,47 +30,90 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var root = scene.Root;
         Widgets.Backdrop(root);
         var fighter = root.AddComponent(new Fighter());
+        var menu = new StartMenu { fighter = fighter };
+        var team = new TeamController();
+        var manager = new Manager { startMenu = menu, teamController = team };
 
-        var bar = root.AddChild("TopBar", new Rect(0, 0, 1280, 72));
-        bar.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, 0) { Border = Theme.Line });
-        Widgets.Label(bar, "Brand", new Rect(24, 0, 300, 72), "KORVATH", Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        var balances = bar.AddChild("Balances", new Rect(0, 0, App.CanvasWidth - Theme.Margin, 72));
-        var badges = new[]
+        var windowsRoot = root.AddChild("Windows", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
+        var camp = CampWindowBuilder.Build(windowsRoot, t, manager, team);
+        camp.AddComponent(team);
+        camp.AddComponent(manager);
+        var fights = FightsWindowBuilder.Build(windowsRoot, t, fighter, menu.OpenPromotionView, menu.ClosePromotionView);
+        var (ladder, online) = LadderWindowBuilder.Build(windowsRoot, t);
+        var bar = TopBarBuilder.Build(root, t);
+        for (var i = 0; i < bar.Tabs.Length; i++)
         {
-            Balance(balances, "Money", "$", app.Settings.GetInt(SettingsKeys.Money), Theme.Green, t),
-            Balance(balances, "Gold", "G", app.Settings.GetInt(SettingsKeys.Gold), Theme.Gold, t),
-            Balance(balances, "Tickets", "T", app.Settings.GetInt(SettingsKeys.Ticket), Theme.Violet, t),
+            var index = i;
+            bar.Tabs[i].RequireComponent<Button>().OnClick(() => menu.SwitchScreen(index));
+        }
+        bar.BuyTicket.OnClick(menu.BuyTicket);
+
+        var popup = PopupBuilder.Build(root, menu);
+        var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, popup, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
+        var table = PromotionTable.Build(fights.TableFrame, FightsWindowBuilder.TableArea, fighter, menu.StartFight);
+        table.lock_warrior = fights.LockWarrior;
+        table.lock_bduc = fights.LockBduc;
+        table.ManagerLevel = () => manager.Lvl;
+        manager.promotionUI = table.SetPromoInteractable;
+        menu.PromotionViewOpened += table.LoadPromotionData;
+
+        var switcher = root.AddComponent(new MainButtonsImageSwitcher
+        {
+            Buttons = bar.TabImages,
+            ButtonsSprites = [.. bar.Tabs.Select(_ => TabSprite.Normal)],
+            ChosenSprite = TabSprite.Chosen,
+        });
+        menu.windows = [camp, home.Window, fights.Window, ladder];
+        // Each window and the bar change only on a tap or a new balance: drawn again only then.
+        foreach (var still in menu.windows.Append(root.FindRequired("TopBar"))) still.AddComponent(new StaticLayer());
+        menu.btn_group = bar.Tabs;
+        menu.buttonsImageSwitcher = switcher;
+        menu.demolition_DataUI = fights.Counters[0];
+        menu.warrior_DataUI = fights.Counters[1];
+        menu.BDUC_DataUI = fights.Counters[2];
+        menu.training = camp.FindRequired("training");
+        menu.promotion_list = fights.List;
+        menu.promotion_view = fights.View;
+        menu.OnlineScreen = online;
+        menu.promotion_logos = [.. PromotionBackdropSprite.All.Select(p => p.Belt)];
+        menu.promotion_backgrounds = [.. PromotionBackdropSprite.All.Select(p => p.Backdrop)];
+        menu.promotion_background = fights.Background;
+        menu.promotion_logo = fights.Logo;
+        menu.promotion_title = fights.Title;
+        menu.promotion_fights_cnt = fights.FightsCount;
+        menu.promotion_money_earned = fights.MoneyEarned;
+        menu.promotion_rating = fights.Rating;
+        menu.NameText = home.Name;
+        menu.AgeText = home.Age;
+        menu.WeightText = home.Weight;
+        menu.Record = home.Record;
+        menu.cash = bar.Money;
+        menu.Gold = bar.Gold;
+        menu.Ticket = bar.Tickets;
+        menu.BuyTicketBtn = bar.BuyTicket;
+        menu.teamController = team;
+        menu.ListPromotions = () => table.ListPromotions;
+        menu.AgentLvl = () => manager.Lvl;
+        root.AddComponent(menu);
+        root.AddComponent(new AvatarController { PlayerAvatar = home.Avatar, TournamentPlayerAvatars = [fights.PlayerAvatar], GameController = fighter });
+        root.AddComponent(new MainTutorial());
+        InterfaceSounds(root, menu, fights);
+        scene.BackAction = () =>
+        {
+            if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
+            else if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
         };
-        balances.AddComponent(new BalanceBadges(badges, [.. badges.Select(b => b.FindRequired(b.Name + "Value").RequireComponent<Text>())]));
 
-        var card = Widgets.Panel(root, "PlayerCard", new Rect(64, 120, 420, 536));
-        var avatar = Widgets.Bust(card, "PlayerAvatar", new Rect(60, 24, 300, 320), "", Widgets.CardColourAt(344, 536));
-        var name = Widgets.Label(card, "PlayerName", new Rect(24, 360, 372, 44), "", Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
-        var info = Widgets.Label(card, "PlayerInfo", new Rect(24, 408, 372, 28), "", Theme.BodySize, Theme.Muted, TextAlign.Center);
-        var record = Widgets.Label(card, "PlayerRecord", new Rect(24, 444, 372, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center);
-        root.AddComponent(new AvatarController { PlayerAvatar = avatar, GameController = fighter });
-        root.AddComponent(new HubCard(fighter, name.RequireComponent<Text>().AsPlainText(), info.RequireComponent<Text>(), record.RequireComponent<Text>()));
-
-        var welcome = Widgets.Panel(root, "Welcome", new Rect(520, 120, 696, 536));
-        Widgets.Label(welcome, "WelcomeTitle", new Rect(40, 40, 616, 48), t.Get("UI.Hub.Title"), Theme.TitleSize, Theme.Text, weight: FontWeight.Bold);
-        var note = Widgets.Label(welcome, "HubNote", new Rect(40, 104, 616, 120), t.Get("UI.Hub.Placeholder"), Theme.BodySize, Theme.Muted);
-        note.RequireComponent<Text>().Wrap = true;
-        note.RequireComponent<Text>().VAlign = VerticalAlign.Top;
-        Widgets.Button(welcome, "FightButton", new Rect(40, 440, 616, 64), t.Get("UI.Hub.Fight"), () =>
-        {
-            app.Settings.SetString(SettingsKeys.CurrentPromotion, Promotions.Demolition);
-            GameContext.Of(app).Scenes.ChangeScene(3);
-        }, primary: true, size: Theme.HeadingSize);
+        if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)
+            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene);
     }
 
-    private static ScreenObject Balance(ScreenObject bar, string name, string mark, int value, Rgba colour, LocalizationTable t)
+    /// <summary>Every tap has its sound: a click for a control, the error sound for a locked promotion.</summary>
+    private static void InterfaceSounds(ScreenObject root, StartMenu menu, FightsParts fights)
     {
-        var chip = bar.AddChild(name, new Rect(0, 16, 160, 40));
-        chip.AddComponent(new Panel(Theme.Night, 20) { Border = Theme.Line });
-        chip.AddChild(name + "Mark", new Rect(6, 6, 28, 28)).AddComponent(new Panel(colour, 14));
-        Widgets.Label(chip, name + "MarkText", new Rect(6, 6, 28, 28), mark, Theme.SmallSize, Theme.Night, TextAlign.Center, FontWeight.Bold);
-        Widgets.Label(chip, name + "Value", new Rect(BalanceBadges.ValueLeft, 0, 100, 40), Numbers.Whole(value, t), Theme.BodySize, Theme.Text,
-            TextAlign.Right, FontWeight.Bold);
-        return chip;
+        foreach (var name in new[] { "BuyTicketBtn", "DemolitionCard", "WarriorCard", "BDUCCard", "PromotionBack", "FightButton", "AgentUpgrade" })
+            root.FindRequired(name).RequireComponent<Button>().OnClick(menu.BtnSound);
+        foreach (var mark in new[] { fights.LockWarrior, fights.LockBduc }) mark.AddComponent(new Button(menu.ErrorSound));
     }
+
 }

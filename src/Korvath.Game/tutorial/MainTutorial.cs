@@ -42,14 +42,14 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
 
     private Button RaycastButton => RaycastPanel.RequireComponent<Button>();
 
-    protected override void Awake()
-    {
-        Sequence = new TutorialSequence(App.Settings, GameContext.Of(App).Services.Analytics, this);
-        Sequence.Create();
-        Hold();
-    }
+    protected override void Awake() => Sequence = new TutorialSequence(App.Settings, GameContext.Of(App).Services.Analytics, this);
 
-    protected override void Start() => Do(Sequence.FirstDisplay);
+    /// <summary>After the main screen's own start, which picks its window by the step as it was.</summary>
+    protected override void Start()
+    {
+        Sequence.Create();
+        Do(Sequence.FirstDisplay);
+    }
 
     protected override void OnDestroy() => Release();
 
@@ -85,6 +85,7 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
 
     void ITutorialScreen.Prompt(string key, int step)
     {
+        if (message is null) return;
         var t = GameContext.Texts(App);
         message.Content = t.Get(key);
         stepText?.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Tutorial.Step"),
@@ -100,6 +101,7 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
     /// <summary>Shows the dimming layer while a step runs and holds the input to what it allows.</summary>
     private void Hold()
     {
+        if (RaycastPanel is null) return;
         var running = Sequence.Running && InfoPanel.ActiveSelf;
         RaycastPanel.SetActive(running);
         RaycastButton.Interactable = CatchingTaps;

@@ -16,6 +16,16 @@ public static class Theme
     public static readonly Rgba Gold = Rgba.Hex("#F5B82E");
     public static readonly Rgba Green = Rgba.Hex("#3DBE74");
     public static readonly Rgba Violet = Rgba.Hex("#8D5CF6");
+    /// <summary>The agent's card: a light plate the VIP colour reads on.</summary>
+    public static readonly Rgba Paper = Rgba.Hex("#E9ECF4");
+    public static readonly Rgba PaperShade = Rgba.Hex("#CDD3E3");
+    /// <summary>The VIP mark and the agent's numbers.</summary>
+    public static readonly Rgba Vip = Rgba.Hex("#832036");
+
+    /// <summary>The top bar of the main screen and the area the windows share below it.</summary>
+    public const float TopBarHeight = 72;
+    public static readonly Rect Content = new(24, 88, 1232, 608);
+
     /// <summary>The yellow of fight-log outcomes ("-> blocked").</summary>
     public static readonly Rgba Highlight = Rgba.Hex("#FFD34D");
 

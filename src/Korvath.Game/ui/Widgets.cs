@@ -100,4 +100,33 @@ public static class Widgets
 
     /// <summary>The colour of a card panel at a height inside it.</summary>
     public static Rgba CardColourAt(float y, float height) => Rgba.Lerp(Theme.SlateTop, Theme.SlateBottom, y / height);
+
+    /// <summary>A drawn icon of the sprite library.</summary>
+    public static Image Icon(ScreenObject parent, string name, Rect rect, string spriteId) =>
+        parent.AddChild(name, rect).AddComponent(new Image(spriteId));
+
+    /// <summary>A wrapped paragraph, top-aligned.</summary>
+    public static ScreenObject Paragraph(ScreenObject parent, string name, Rect rect, string text, float size = Theme.BodySize, Rgba? colour = null)
+    {
+        var obj = Label(parent, name, rect, text, size, colour ?? Theme.Muted);
+        var t = obj.RequireComponent<Text>();
+        t.Wrap = true;
+        t.VAlign = VerticalAlign.Top;
+        return obj;
+    }
+
+    /// <summary>
+    /// What covers a locked thing: a dimming veil, a padlock and the reason ("Agent level 3"). It
+    /// catches the clicks meant for what it covers.
+    /// </summary>
+    public static ScreenObject LockMark(ScreenObject parent, string name, Rect rect, string reason, float radius = Theme.Radius)
+    {
+        var obj = parent.AddChild(name, rect);
+        obj.AddComponent(new Panel(Theme.Night.WithAlpha(0.72f), radius));
+        obj.BlocksInput = true;
+        var middle = rect.H / 2;
+        Icon(obj, name + "Icon", new Rect(rect.W / 2 - 24, middle - 44, 48, 48), Art.Icons.PadlockSprite.Id);
+        Label(obj, name + "Reason", new Rect(8, middle + 12, rect.W - 16, 28), reason, Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
+        return obj;
+    }
 }

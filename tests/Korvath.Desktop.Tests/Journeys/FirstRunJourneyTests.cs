@@ -20,19 +20,14 @@ public class FirstRunJourneyTests(ITestOutputHelper output)
             until Firstname 10
             wait 1.2
             shot {run.Shot("registration.png")}
-            tap Firstname
-            type Aleksei
-            key Tab
-            type Volkov
-            key Tab
-            type 27
-            key Tab
-            type 84
+            {ScriptSteps.FillRegistration}
             tap AvatarNext
             tap AvatarNext
             tap AvatarNext
             tap Confirm
-            until PlayerName 10
+            # a new fighter starts the tutorial in the camp
+            until CampButton 10
+            tap FighterButton
             wait 1.5
             shot {run.Shot("hub.png")}
             dump {run.Shot("hub.json")}

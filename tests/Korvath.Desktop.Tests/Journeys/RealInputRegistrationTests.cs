@@ -18,7 +18,8 @@ public class RealInputRegistrationTests(ITestOutputHelper output)
             until Firstname 20
             tap Surname
             dump {registration}
-            until PlayerName 90
+            until CampButton 90
+            tap FighterButton
             dump {run.Shot("hub.json")}
             quit
             """, (x, game) =>

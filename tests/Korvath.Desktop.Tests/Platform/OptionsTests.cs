@@ -20,14 +20,15 @@ public class OptionsTests
     }
 
     [Theory]
-    [InlineData("", null, null)]
-    [InlineData("--scene 0", 0, null)]
-    [InlineData("--scene 4 --home /tmp/k", 4, "/tmp/k")]
-    [InlineData("--home ./rel", null, "./rel")]
-    public void A_good_command_line_is_read(string line, int? scene, string? home)
+    [InlineData("", null, null, false)]
+    [InlineData("--scene 0", 0, null, false)]
+    [InlineData("--scene 4 --home /tmp/k", 4, "/tmp/k", false)]
+    [InlineData("--home ./rel", null, "./rel", false)]
+    [InlineData("--dev --scene 2", 2, null, true)]
+    public void A_good_command_line_is_read(string line, int? scene, string? home, bool dev)
     {
         var options = Options.Parse(Split(line));
-        Assert.Equal((scene, home), (options.Scene, options.Home));
+        Assert.Equal((scene, home, dev), (options.Scene, options.Home, options.Dev));
     }
 
     private static string[] Split(string line) =>

@@ -17,11 +17,14 @@ public sealed class ShownTree(string json)
         return new Vector2(r[0] + r[2] / 2, r[1] + r[3] / 2);
     }
 
-    /// <summary>The text of the shown object with that name.</summary>
-    public string Text(string name)
+    /// <summary>The text of the shown object with that name, looked for inside <paramref name="within"/> when given.</summary>
+    public string Text(string name, string? within = null)
     {
         using var doc = JsonDocument.Parse(json);
-        var node = Find(doc.RootElement, name) ?? throw new InvalidOperationException($"'{name}' is not in the dump");
+        var root = doc.RootElement;
+        if (within is not null)
+            root = (Find(root, within) ?? throw new InvalidOperationException($"'{within}' is not in the dump")).GetProperty("children");
+        var node = Find(root, name) ?? throw new InvalidOperationException($"'{name}' is not in the dump");
         return node.TryGetProperty("text", out var text) ? text.GetString() ?? "" : "";
     }
 

@@ -10,15 +10,11 @@ public class FirstFightJourneyTests
     [Fact]
     public void A_clean_install_registers_a_fighter_fights_the_first_promotion_fight_and_comes_back_to_the_hub()
     {
-        using var game = new TestGame().Start(0);
+        using var game = new TestGame().RegisterFromCleanInstall();
         var host = game.Host;
-        host.RunUntil(() => game.App.Current!.Index == 1 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "registration");
-        host.TypeInto("Firstname", "Ana");
-        host.TypeInto("Surname", "Lima");
-        host.TypeInto("Age", "24");
-        host.TypeInto("Weight", "57");
-        host.Tap("Confirm");
-        host.RunUntil(() => game.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "the hub");
+        host.Tap("FightsButton");
+        host.Tap("DemolitionCard");
+        host.Tap("NextFightButton");
         host.Tap("FightButton");
         host.RunUntil(() => game.App.Current!.Index == 3, 8, "the arena");
 

@@ -8,16 +8,8 @@ namespace Korvath.Game.Tests.Scenes;
 
 public class HubBalanceTests
 {
-    private static TestGame Hub(string language, int money = 3000, int gold = 12500, int tickets = 7)
-    {
-        var game = new TestGame(language: language);
-        game.Settings.SetInt(SettingsKeys.FirstRun, 1);
-        game.Settings.SetInt(SettingsKeys.Money, money);
-        game.Settings.SetInt(SettingsKeys.Gold, gold);
-        game.Settings.SetInt(SettingsKeys.Ticket, tickets);
-        game.Context.Records.Write(SaveFiles.Player, new Parametres { name = "Ivan", surname = "Petrov", age = 25, weight = 84 });
-        return game.Start(2);
-    }
+    private static TestGame Hub(string language, int money = 3000, int gold = 12500, int tickets = 7) =>
+        MainScreen.Open(money, gold, tickets, language: language);
 
     [Theory]
     [InlineData("en", "3,000", "12,500", "84 kg")]
@@ -27,7 +19,7 @@ public class HubBalanceTests
         using var game = Hub(language);
         Assert.Equal((money, gold, "7"),
             (game.Host.Get<Text>("MoneyValue").Plain, game.Host.Get<Text>("GoldValue").Plain, game.Host.Get<Text>("TicketsValue").Plain));
-        Assert.EndsWith(weight.Replace(' ', '\u00A0'), game.Host.Get<Text>("PlayerInfo").Plain);
+        Assert.Contains(weight.Replace(' ', '\u00A0'), game.Host.Get<Text>("PlayerWeight").Plain);
     }
 
     [Fact]
@@ -38,7 +30,8 @@ public class HubBalanceTests
         game.Host.Get<BalanceBadges>("Balances").Draw(painter, default);
         var badges = new[] { "Money", "Gold", "Tickets" }.Select(n => game.Host.FindShown(n)).ToArray();
         var rects = badges.Select(b => b.Rect).ToArray();
-        Assert.Equal(Engine.Hosting.App.CanvasWidth - Theme.Margin, rects[^1].Right);
+        var buy = game.Host.FindShown("BuyTicketBtn").Rect;
+        Assert.Equal((Engine.Hosting.App.CanvasWidth - Theme.Margin, buy.X - Theme.Grid), (buy.Right, rects[^1].Right));
         Assert.Equal([Theme.Gap, Theme.Gap], [rects[1].X - rects[0].Right, rects[2].X - rects[1].Right]);
         Assert.All(rects, r => Assert.Equal((0f, 0f), (r.X % Theme.Grid, r.W % Theme.Grid)));
         foreach (var badge in badges)

@@ -37,6 +37,7 @@ public sealed class RecordingPainter : IPainter
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.5f;
     /// <summary>Draws straight through, so what a cached sprite paints is recorded too.</summary>
     public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) => draw(this, r, tint);
+    public void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw) => draw(this, r);
     public void PushClip(Rect r) => Add("clip", [r.Position, new(r.Right, r.Bottom)], 0, Rgba.Transparent);
     public void PopClip() => Add("unclip", [], 0, Rgba.Transparent);
 

@@ -14,12 +14,13 @@ namespace Korvath.Game.Tests.Support;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null, TimeZoneInfo? zone = null)
-        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, zone)
+    public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null, TimeZoneInfo? zone = null,
+        bool developer = false)
+        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, zone, developer)
     {
     }
 
-    private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer, TimeZoneInfo? zone)
+    private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer, TimeZoneInfo? zone, bool developer = false)
     {
         Home = home;
         Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero), zone);
@@ -29,7 +30,7 @@ public sealed class TestGame : IDisposable
         Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics };
         Platform = new AppPlatform(Settings, Save, new DataFolder(DataFolder.Locate(AppContext.BaseDirectory)), Log, Audio, Wall,
             random ?? new XorShiftRandom(1234), language);
-        App = KorvathGame.CreateApp(Platform, Services);
+        App = KorvathGame.CreateApp(Platform, Services, new DeveloperMode(developer));
         Host = new HeadlessHost(App, Wall);
     }
 

@@ -12,5 +12,9 @@ internal static class RecipeBook
         new PunchRecipe("hit3", PunchTone.HeavyHook),
         new GongRecipe(),
         new CrowdRecipe(),
+        new ErrorRecipe(),
+        new BoostRecipe(),
+        new ButtonRecipe(),
+        new PushRecipe(),
     ];
 }

@@ -12,11 +12,12 @@ public class ArenaSoundTests
 
         arena.Game.App.LoadScene(2);
         arena.Game.Host.RunFor(0.5);
+        var loadsAfterHub = audio.Loads;
         arena.Game.App.LoadScene(3);
         arena.Game.Host.RunFor(0.5);
 
         Assert.Equal([3, 2, 3], arena.Game.Loaded.TakeLast(3));
-        Assert.Equal(first, audio.Loaded);
-        Assert.Equal(first.Count, audio.Loads);
+        Assert.Equal(first, audio.Loaded.Where(first.Contains));
+        Assert.Equal(loadsAfterHub, audio.Loads);
     }
 }
