@@ -16,15 +16,16 @@ public static class GloveArt
         var dark = Theme.RedCorner.Scale(0.62f).MultiplyAlpha(opacity);
         var light = Theme.RedCorner.Lighten(0.35f).MultiplyAlpha(opacity);
         var cuff = Theme.Text.MultiplyAlpha(opacity);
-        var fist = tip - ahead * 22;
+        var fist = tip - ahead * 20;
         // A soft shadow under it, so it reads over light and dark screens alike.
-        p.FillCircle(fist + new Vector2(3, 5) * scale, 25 * scale, Theme.Night.WithAlpha(0.45f * opacity));
-        p.Capsule(fist - ahead * 30, fist - ahead * 46, 13 * scale, dark);
-        p.Capsule(fist - ahead * 24, fist - ahead * 34, 15 * scale, cuff);
-        p.FillCircle(fist, 23 * scale, dark);
-        p.FillCircle(fist - side * 1.5f + ahead * 1.5f, 21 * scale, red);
-        p.FillCircle(fist + side * 18 - ahead * 8, 10 * scale, dark);
-        p.FillCircle(fist + side * 17 - ahead * 8, 8.5f * scale, red);
-        p.FillCircle(fist - side * 7 + ahead * 6, 7 * scale, light);
+        p.Capsule(fist + new Vector2(3, 5) * scale, fist - ahead * 36 + new Vector2(3, 5) * scale, 22 * scale, Theme.Night.WithAlpha(0.4f * opacity));
+        // The cuff with its lace band, then the padded fist over it and the thumb along its side.
+        p.Capsule(fist - ahead * 26, fist - ahead * 40, 14 * scale, cuff);
+        p.Line(fist - ahead * 33 + side * 12, fist - ahead * 33 - side * 12, 3 * scale, dark);
+        p.Capsule(fist - ahead * 8, fist + ahead * 2, 22 * scale, dark);
+        p.Capsule(fist - ahead * 8, fist + ahead * 1, 20 * scale, red);
+        p.Capsule(fist - ahead * 14 + side * 16, fist + side * 19, 8 * scale, dark);
+        p.Capsule(fist - ahead * 14 + side * 15, fist + side * 18, 6.5f * scale, red);
+        p.Capsule(fist - side * 8 - ahead * 6, fist - side * 10 + ahead * 2, 5 * scale, light);
     }
 }

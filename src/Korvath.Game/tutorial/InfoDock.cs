@@ -11,7 +11,7 @@ namespace Korvath.Game.Tutorial;
 /// </summary>
 public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> gloves) : Behaviour
 {
-    public const float Margin = 16;
+    public const float Margin = 12;
     /// <summary>Below the main screen's top bar.</summary>
     public const float Top = 88;
     private const float GloveReach = 64;

@@ -8,7 +8,7 @@ namespace Korvath.Game.Tutorial;
 /// <summary>The dimming layer's look: the screen darkened, except where the raised objects show through, each in a lit frame.</summary>
 public sealed class SpotlightDim(Func<IEnumerable<ScreenObject>> raised) : Graphic
 {
-    public const float Padding = 8;
+    public const float Padding = 6;
     private static readonly Rgba Shade = Theme.Night.WithAlpha(0.74f);
 
     public static IEnumerable<Rect> Holes(IEnumerable<ScreenObject> raised) =>

@@ -15,7 +15,7 @@ namespace Korvath.Game.Tutorial;
 public static class TutorialOverlayBuilder
 {
     public const float PanelWidth = 688;
-    public const float PanelHeight = 128;
+    public const float PanelHeight = 120;
     private const float Badge = 64;
 
     public static MainTutorial Build(Scene scene, TutorialTargets targets)
@@ -56,7 +56,7 @@ public static class TutorialOverlayBuilder
         tutorial.boost_glover = Glove("boost_glover", targets.BoostButton, Below);
         tutorial.menu_glover = Glove("menu_glover", targets.MenuButton, Below);
         tutorial.puch_icon_glover = Glove("puch_icon_glover", targets.PunchIcon, Below);
-        tutorial.punch_lvl_glover = Glove("punch_lvl_glover", targets.LevelUp, Below);
+        tutorial.punch_lvl_glover = Glove("punch_lvl_glover", targets.LevelUp, Left);
         tutorial.close_btn_glover = Glove("close_btn_glover", targets.PunchClose, Right);
 
         MessagePanel(layer, t, tutorial, gloves);
