@@ -36,21 +36,20 @@ public class MainTutorialTests
     {
         using var stage = new TutorialStage(5);
         var host = stage.Host;
-        foreach (var control in TutorialStage.Walk.SkipLast(1))
+        stage.Tap(TutorialStage.Walk.Length - 1, () =>
         {
             var step = stage.Step;
             Assert.Throws<InvalidOperationException>(() => host.Tap("Elsewhere"));
             host.Click(new Vector2(1160, 630));
             Assert.Equal((0, step), (stage.ElsewhereTaps, stage.Step));
-            host.Tap(control);
-        }
+        });
     }
 
     [Fact]
     public void The_technique_card_closes_only_after_the_level_up()
     {
         using var stage = new TutorialStage(5);
-        foreach (var control in TutorialStage.Walk.Take(8)) stage.Host.Tap(control);
+        stage.Tap(8);
         Assert.Equal(11, stage.Step);
         Assert.Throws<InvalidOperationException>(() => stage.Host.Tap("TechniqueCardClose"));
         stage.Host.Tap("LevelUp");
@@ -63,14 +62,13 @@ public class MainTutorialTests
     {
         using var stage = new TutorialStage(5);
         var host = stage.Host;
-        foreach (var control in TutorialStage.Walk.SkipLast(1))
+        stage.Tap(TutorialStage.Walk.Length - 1, () =>
         {
             host.Step();
             var panel = host.Find("InfoPanel")!.WorldRect;
             foreach (var lit in stage.Tutorial.Raised.Where(o => o.ActiveInHierarchy))
                 Assert.False(Overlap(panel, lit.WorldRect), $"{lit.Name} under the message at step {stage.Step}");
-            host.Tap(control);
-        }
+        });
     }
 
     private static bool Overlap(Engine.Drawing.Rect a, Engine.Drawing.Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;

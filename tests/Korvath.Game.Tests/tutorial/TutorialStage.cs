@@ -110,5 +110,15 @@ public sealed class TutorialStage : IDisposable
     public static readonly string[] Walk =
         ["AgentUpgrade", "Slot1Button", "Coach1Buy", "Slot1Button", "Slot1BoostButton", "Slot1Button", "FighterButton", "Jab", "LevelUp", "TechniqueCardClose", "RaycastPanel"];
 
+    /// <summary>Taps the first <paramref name="taps"/> controls of the walk; <paramref name="before"/> looks at the screen before each.</summary>
+    public void Tap(int taps, Action? before = null)
+    {
+        foreach (var control in Walk.Take(taps))
+        {
+            before?.Invoke();
+            Host.Tap(control);
+        }
+    }
+
     public void Dispose() => Game.Dispose();
 }
