@@ -88,6 +88,7 @@ public static class TutorialOverlayBuilder
         tutorial.message = message;
         tutorial.Next_text = Widgets.Label(panel, "Next_text", new Rect(textX, PanelHeight - 36, textW, 24), t.Get("UI.Tutorial.Next"), Theme.SmallSize,
             Theme.Gold, TextAlign.Right, FontWeight.Bold);
+        tutorial.Next_text.AddComponent(new Beckon());
         tutorial.InfoPanel = panel;
         panel.AddComponent(new InfoDock(tutorial, gloves));
     }
