@@ -55,6 +55,7 @@ public static class KorvathGame
         var cage = new ArenaCageSprite();
         app.Sprites.Register("arena/stage", new ArenaStageSprite(new ArenaBackdropSprite(), cage));
         app.Sprites.Register("arena/fence", new ArenaFenceSprite(cage));
+        app.Sprites.Register("arena/crowd", new CrowdSprite());
         app.Sprites.Register("belt/demolition", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.RedCorner));
         app.Sprites.Register("belt/warrior", new BeltSprite(Theme.Night.Lighten(0.1f), Theme.BlueCorner));
         app.Sprites.Register("belt/bduc", new BeltSprite(Rgba.Black, Theme.Violet));

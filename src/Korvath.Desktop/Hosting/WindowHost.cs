@@ -20,7 +20,8 @@ public sealed class WindowHost : IDisposable
     private readonly InputFrame _input = new();
     private readonly InputLatch _latch = new();
     private readonly GlfwInputHooks? _hooks;
-    private RenderTexture2D _canvas;
+    // Made the first time the window is not at the canvas size: at that size frames go straight to the window.
+    private RenderTexture2D? _canvas;
     private bool _focused = true;
     private bool _direct;
 
@@ -31,8 +32,6 @@ public sealed class WindowHost : IDisposable
         Raylib.InitWindow(Width, Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
-        _canvas = Raylib.LoadRenderTexture(Width, Height);
-        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _hooks = GlfwInputHooks.Install(_latch);
     }
 
@@ -74,24 +73,37 @@ public sealed class WindowHost : IDisposable
     public void Draw(Action<IPainter> paint, RaylibPainter painter)
     {
         _direct = Raylib.GetScreenWidth() == Width && Raylib.GetScreenHeight() == Height;
-        painter.Target = _direct ? null : _canvas;
         if (_direct)
         {
+            painter.Target = null;
             Raylib.BeginDrawing();
             PaintCanvas(paint, painter);
             Raylib.EndDrawing();
+            painter.EndFrame();
             return;
         }
-        Raylib.BeginTextureMode(_canvas);
+        var canvas = Canvas();
+        painter.Target = canvas;
+        Raylib.BeginTextureMode(canvas);
         PaintCanvas(paint, painter);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var (scale, offset) = Letterbox();
-        Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, Width, -Height),
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Width, -Height),
             new Rectangle(offset.X, offset.Y, Width * scale, Height * scale), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
+        painter.EndFrame();
+    }
+
+    private RenderTexture2D Canvas()
+    {
+        if (_canvas is { } canvas) return canvas;
+        canvas = ColourTarget.Load(Width, Height);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        _canvas = canvas;
+        return canvas;
     }
 
     private static void PaintCanvas(Action<IPainter> paint, RaylibPainter painter)
@@ -116,7 +128,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>Saves the last drawn canvas as a PNG.</summary>
     public void Screenshot(string path)
     {
-        var image = _direct ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(_canvas.Texture);
+        var image = _direct || _canvas is not { } canvas ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(canvas.Texture);
         if (!_direct) Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ExportImage(image, path);
@@ -135,7 +147,7 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         _hooks?.Dispose();
-        Raylib.UnloadRenderTexture(_canvas);
+        if (_canvas is { } canvas) Raylib.UnloadRenderTexture(canvas);
         Raylib.CloseWindow();
     }
 }

@@ -35,6 +35,7 @@ public sealed class FontBook : IDisposable
         font = path is null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         if (path is not null)
         {
+            AlphaAtlas.Apply(ref font);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             DropGlyphImages(font);
             _log.Info($"Font {px} px {Path.GetFileName(path)}: atlas {font.Texture.Width}x{font.Texture.Height}");

@@ -17,6 +17,8 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
     private readonly Dictionary<string, (int Version, CachedLayer Layer, long Used)> _layers = [];
     private readonly Stack<RenderTexture2D> _filling = new();
     private long _layerUses;
+    // Five seconds at the game's rate; a new layer's fill drops those not drawn yet in its frame sooner.
+    private readonly LayerAges<(string, int, int)> _ages = new(150);
 
     /// <summary>The texture being drawn into, so a cache fill can return to it.</summary>
     public RenderTexture2D? Target { get; set; }
@@ -27,13 +29,19 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         var h = (int)MathF.Ceiling(r.H);
         if (!_cache.TryGetValue((key, w, h), out var layer))
         {
+            Unload(_ages.NotDrawnThisFrame());
             layer = Fill(w, h, r, draw, opaque);
             _cache[(key, w, h)] = layer;
         }
+        _ages.Used((key, w, h));
         if (opaque)
         {
             // Nothing shows through: a plain copy, no blending, is the cheapest way to lay it down.
             Rlgl.DrawRenderBatchActive();
+            var into = _filling.Count > 0 ? _filling.Peek() : Target;
+            if (OneToOne(r, w, h) && FramebufferBlit.Copy(layer.Target, (int)MathF.Round(r.X), (int)MathF.Round(r.Y),
+                    into?.Id ?? 0, into?.Texture.Height ?? Raylib.GetScreenHeight()))
+                return;
             Rlgl.DisableColorBlend();
             layer.Copy(r, Color.White);
             Rlgl.DrawRenderBatchActive();
@@ -89,6 +97,10 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
+    /// <summary>True when the layer lands unscaled on whole pixels.</summary>
+    private static bool OneToOne(Rect r, int w, int h) =>
+        MathF.Abs(r.W - w) < 0.01f && MathF.Abs(r.H - h) < 0.01f && MathF.Abs(r.X - MathF.Round(r.X)) < 0.01f && MathF.Abs(r.Y - MathF.Round(r.Y)) < 0.01f;
+
     private CachedLayer Fill(int w, int h, Rect r, Action<IPainter, Rect, Rgba> draw, bool opaque, RenderTexture2D? reuse = null)
     {
         // The picture has its own canvas: clips of the screen around it do not apply inside.
@@ -110,6 +122,15 @@ public sealed class RaylibPainter(FontBook fonts) : IPainter, IDisposable
         if (outer.Length > 0) Apply(outer[0]);
         Rect[] whole = [new Rect(0, 0, w, h)];
         return new CachedLayer(texture, opaque ? whole : LayerRuns.Of(texture.Texture));
+    }
+
+    /// <summary>Ends a frame: layers not drawn for a while are unloaded.</summary>
+    public void EndFrame() => Unload(_ages.EndFrame());
+
+    private void Unload(IReadOnlyList<(string, int, int)> keys)
+    {
+        foreach (var key in keys)
+            if (_cache.Remove(key, out var layer)) Raylib.UnloadRenderTexture(layer.Target);
     }
 
     public void Dispose()

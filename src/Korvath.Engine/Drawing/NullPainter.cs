@@ -10,8 +10,8 @@ public class NullPainter : IPainter
 {
     public static readonly NullPainter Instance = new();
 
-    public void FillRect(Rect r, Rgba colour) { }
-    public void FillRoundedRect(Rect r, float radius, Rgba colour) { }
+    public virtual void FillRect(Rect r, Rgba colour) { }
+    public virtual void FillRoundedRect(Rect r, float radius, Rgba colour) { }
     public void FillGradientV(Rect r, Rgba top, Rgba bottom) { }
     public void FillGradientH(Rect r, Rgba left, Rgba right) { }
     public void StrokeRoundedRect(Rect r, float radius, float thickness, Rgba colour) { }
@@ -25,7 +25,7 @@ public class NullPainter : IPainter
     public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba colour) { }
     public virtual void Text(string text, Vector2 position, float size, Rgba colour, FontWeight weight = FontWeight.Regular) { }
     public float MeasureText(string text, float size, FontWeight weight = FontWeight.Regular) => text.Length * size * 0.52f;
-    public void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) { }
+    public virtual void Cached(string key, Rect r, Rgba tint, Action<IPainter, Rect, Rgba> draw, bool opaque = false) { }
     public virtual void Layer(string key, int version, Rect r, float opacity, Action<IPainter, Rect> draw) { }
     public void PushClip(Rect r) { }
     public void PopClip() { }

@@ -62,8 +62,8 @@ public sealed class Popup : Behaviour
             var value = TechniqueLock.Value(f, attribute);
             names[i].Content = t.Get("ToolTips.Title." + attribute);
             require[i].Content = Numbers.Whole(control.require, t);
-            require[i].Colour = value >= control.require ? Theme.Green : Theme.RedCorner;
-            have[i].Content = Numbers.Whole(value, t) + " /";
+            require[i].Colour = Rgba.Hex(value >= control.require ? RequirementText.Met : RequirementText.Unmet);
+            have[i].Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Techniques.YouHave"), Numbers.Whole(value, t));
         }
         punchIcon.SpriteId = Art.Icons.TechniqueKindSprite.Id(control.typePunch);
         SetLevelUp();

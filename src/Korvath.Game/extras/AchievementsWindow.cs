@@ -22,6 +22,7 @@ public static class AchievementsWindow
     private const float ListTop = 128;
     private const float CardHeight = 104;
     private const float Pitch = CardHeight + Theme.Gap;
+    private const float Inset = 2;
 
     public static ScreenObject Build(ScreenObject root, LocalizationTable t, IAchievements achievements, AchievementCatalogue catalogue, TimeProvider wall)
     {
@@ -41,13 +42,14 @@ public static class AchievementsWindow
 
         var viewport = card.AddChild("AchievementsView", new Rect(24, ListTop, CardArea.W - 48 - 12, CardArea.H - ListTop - 16));
         viewport.ClipChildren = true;
-        var width = (viewport.Rect.W - Theme.Gap) / 2;
+        // The cards stand Inset inside the clip, so their borders are never cut.
+        var width = (viewport.Rect.W - Theme.Gap - 2 * Inset) / 2;
         var rows = (entries.Count + 1) / 2;
-        var content = viewport.AddChild("AchievementsContent", new Rect(0, 0, viewport.Rect.W, rows * Pitch - Theme.Gap + 32));
+        var content = viewport.AddChild("AchievementsContent", new Rect(0, 0, viewport.Rect.W, rows * Pitch - Theme.Gap + 32 + 2 * Inset));
         var view = viewport.AddComponent(new ScrollView(content));
         for (var i = 0; i < states.Count; i++)
         {
-            var rect = new Rect(i % 2 * (width + Theme.Gap), i / 2 * Pitch, width, CardHeight);
+            var rect = new Rect(Inset + i % 2 * (width + Theme.Gap), Inset + i / 2 * Pitch, width, CardHeight);
             Entry(content, rect, t, states[i].Info, states[i].Progress, wall);
         }
         // The list runs on under the card's foot: a fade there says there is more.

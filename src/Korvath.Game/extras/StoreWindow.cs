@@ -9,7 +9,8 @@ namespace Korvath.Game.Extras;
 
 /// <summary>
 /// The store window: a line that says up front that nothing can be bought in this edition, then
-/// the five offers as cards; a tap on one logs its event and says so again.
+/// the five offers as cards with what each would hold, under the top bar's icons. Their buttons
+/// stand visibly unavailable, yet a tap still logs the offer's event and says so again.
 /// </summary>
 public static class StoreWindow
 {
@@ -24,7 +25,7 @@ public static class StoreWindow
     {
         var (window, card) = WindowFrame.Build(root, Name, CardArea, t.Get("UI.Store.Title"), t.Get("UI.Extras.Close"));
         var notice = card.AddChild("StoreNotice", new Rect(32, 92, CardArea.W - 64, 72));
-        notice.AddComponent(new Panel(Theme.Gold.WithAlpha(0.12f), 10) { Border = Theme.Gold.WithAlpha(0.8f) });
+        notice.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), 10) { Border = Theme.Line });
         notice.AddChild("StoreNoticeMark", new Rect(16, 20, 32, 32)).AddComponent(new CustomGraphic(InfoMark));
         Widgets.Label(notice, "StoreNoticeTitle", new Rect(64, 10, notice.Rect.W - 80, 26), t.Get("UI.Store.NoticeTitle"), Theme.BodySize - 2, Theme.Gold,
             weight: FontWeight.Bold);
@@ -41,26 +42,38 @@ public static class StoreWindow
     {
         var card = parent.AddChild("Offer" + offer.Key, rect);
         card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night, 10) { Border = offer.Colour.WithAlpha(0.6f), Shadow = 6 });
-        if (offer.Money > 0 && offer.Gold > 0)
-        {
-            var ribbon = card.AddChild("Ribbon", new Rect(0, 0, rect.W, 28));
-            ribbon.AddComponent(new Panel(offer.Colour, 8));
-            Widgets.Label(ribbon, "RibbonText", new Rect(0, 0, rect.W, 28), t.Get("UI.Store.BestValue"), Theme.TinySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
-        }
         card.AddChild("Art", new Rect((rect.W - 96) / 2, 44, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
         var name = Widgets.Label(card, "Name", new Rect(8, 152, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
             TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         name.Wrap = true;
-        var y = 208f;
+        var y = 204f;
         if (offer.Money > 0)
         {
-            Widgets.Label(card, "Money", new Rect(8, y, rect.W - 16, 28), Numbers.Money(offer.Money, t), Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
-            y += 28;
+            Contents(card, "Money", y, Korvath.Game.Art.Icons.MoneyIcon.Id, Numbers.Whole(offer.Money, t), Theme.Green.Lighten(0.3f));
+            y += 34;
         }
         if (offer.Gold > 0)
-            Widgets.Label(card, "Gold", new Rect(8, y, rect.W - 16, 28), string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Store.GoldAmount"), offer.Gold),
-                Theme.BodySize, Theme.Gold.Lighten(0.25f), TextAlign.Center, FontWeight.Bold);
-        Widgets.Button(card, "Buy" + offer.Key, new Rect(16, rect.H - 60, rect.W - 32, 44), t.Get("UI.Store.Buy"), () => offer.Tap(events), size: Theme.SmallSize);
+            Contents(card, "Gold", y, Korvath.Game.Art.Icons.GoldIcon.Id, Numbers.Whole(offer.Gold, t), Theme.Gold);
+        Unavailable(card, "Buy" + offer.Key, new Rect(16, rect.H - 60, rect.W - 32, 44), t.Get("UI.Store.Unavailable"), () => offer.Tap(events));
+    }
+
+    /// <summary>One line of what the offer holds: the top bar's icon of the currency and the amount.</summary>
+    private static void Contents(ScreenObject card, string name, float y, string icon, string amount, Rgba colour)
+    {
+        var line = card.AddChild(name, new Rect(16, y, card.Rect.W - 32, 30));
+        line.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 15));
+        Widgets.Icon(line, name + "Icon", new Rect(6, 3, 24, 24), icon);
+        Widgets.Label(line, name + "Amount", new Rect(34, 0, line.Rect.W - 46, 30), amount, Theme.BodySize - 2, colour, TextAlign.Right, FontWeight.Bold);
+    }
+
+    /// <summary>A button drawn as disabled, padlock and muted word, that still answers a tap.</summary>
+    private static void Unavailable(ScreenObject card, string name, Rect rect, string label, Action onTap)
+    {
+        var button = card.AddChild(name, rect);
+        button.AddComponent(new Panel(Theme.Night.Lighten(0.03f), 10) { Border = Theme.Line });
+        button.AddComponent(new Button(onTap));
+        Widgets.Icon(button, name + "Lock", new Rect(12, (rect.H - 18) / 2, 18, 18), Korvath.Game.Art.Icons.PadlockSprite.Id);
+        Widgets.Label(button, name + "Label", new Rect(32, 0, rect.W - 40, rect.H), label, Theme.SmallSize, Theme.Muted, TextAlign.Center, FontWeight.Bold);
     }
 
     /// <summary>Coins for money, bars for gold, both for the bundle.</summary>

@@ -15,7 +15,8 @@ public static class WindowFrame
         shade.BlocksInput = true;
         shade.AddComponent(new Panel(Theme.Night.WithAlpha(0.82f)));
         var frame = Widgets.Panel(shade, name + "Card", card);
-        frame.AddChild(name + "Accent", new Rect(0, 0, card.W, 4)).AddComponent(new Panel(Theme.Gold, 2));
+        // Inset by the corner radius, so the accent follows the card's rounded top.
+        frame.AddChild(name + "Accent", new Rect(Theme.Radius, 0, card.W - 2 * Theme.Radius, 4)).AddComponent(new Panel(Theme.Gold, 2));
         Widgets.Label(frame, name + "Title", new Rect(Theme.Margin + 8, 20, card.W / 2, 48), title, Theme.TitleSize - 8, Theme.Text, weight: FontWeight.Bold);
         Widgets.Button(frame, name + "Close", new Rect(card.W - Theme.Margin - 136, 24, 136, 44), closeLabel, () => root.Scene!.App.Overlays.Windows.Close(shade),
             size: Theme.SmallSize);

@@ -4,6 +4,7 @@ using Korvath.Engine.Hosting;
 using Korvath.Engine.Ui;
 using Korvath.Game.Art.Brand;
 using Korvath.Game.Career;
+using Korvath.Game.Extras;
 using Korvath.Game.Scenes.Hub;
 using Korvath.Game.Services;
 using Korvath.Game.State;
@@ -41,6 +42,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var fights = FightsWindowBuilder.Build(windowsRoot, t, fighter, menu.OpenPromotionView, menu.ClosePromotionView);
         var (ladder, online) = LadderWindowBuilder.Build(windowsRoot, t);
         var bar = TopBarBuilder.Build(root, t);
+        ExtrasBarBuilder.Build(root, root.FindRequired("TopBar"), t, MainScreenExtras.Attach(root));
         for (var i = 0; i < bar.Tabs.Length; i++)
         {
             var index = i;
@@ -51,6 +53,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var popup = PopupBuilder.Build(root, menu);
         var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, popup, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
         var table = PromotionTable.Build(fights.TableFrame, FightsWindowBuilder.TableArea, fighter, menu.StartFight);
+        FaceOffCard.Attach(fights.View.FindRequired("YouPanel"), table, t);
         table.lock_warrior = fights.LockWarrior;
         table.lock_bduc = fights.LockBduc;
         table.ManagerLevel = () => manager.Lvl;

@@ -15,7 +15,7 @@ public sealed class HoverTooltip(Selectable target, ScreenObject tip, float widt
 
     protected override void Update()
     {
-        var show = target.Look is ControlLook.Hover or ControlLook.Pressed && target.Owner.ActiveInHierarchy;
+        var show = target.Look is ControlLook.Hover or ControlLook.Pressed && target.Owner.ActiveInHierarchy && !UnderWindow();
         if (show == tip.ActiveInHierarchy) return;
         var popups = App.Overlays.Popups;
         if (!show)
@@ -27,6 +27,15 @@ public sealed class HoverTooltip(Selectable target, ScreenObject tip, float widt
         var x = Math.Clamp(anchor.Center.X - width / 2, Theme.Margin, App.CanvasWidth - Theme.Margin - width);
         tip.Rect = new Rect(x, anchor.Bottom + Theme.Grid, width, tip.Rect.H);
         popups.Open(tip);
+    }
+
+    /// <summary>A window opened over the control hides its tip: the tip would sit on the window, and Escape would close it first.</summary>
+    private bool UnderWindow()
+    {
+        if (App.Overlays.Windows.Top is not { } window) return false;
+        for (var o = target.Owner; o is not null; o = o.Parent)
+            if (o == window) return false;
+        return true;
     }
 
     protected override void OnDisable()

@@ -20,14 +20,24 @@ public static class Widgets
     public static ScreenObject Panel(ScreenObject parent, string name, Rect rect, float radius = Theme.Radius)
     {
         var obj = parent.AddChild(name, rect);
-        obj.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, radius)
-        {
-            TopEdge = Theme.Line.Lighten(0.25f),
-            Border = Theme.Line,
-            Shadow = 10,
-        });
+        obj.AddComponent(Card(radius));
         return obj;
     }
+
+    /// <summary>A card whose look is painted with a still layer: the object holds its place and children, the layer its look.</summary>
+    public static ScreenObject StillPanel(ScreenObject parent, string name, Rect rect, StillLayer still)
+    {
+        var obj = parent.AddChild(name, rect);
+        still.Look(obj, Card(Theme.Radius));
+        return obj;
+    }
+
+    private static Panel Card(float radius) => new(Theme.SlateTop, Theme.SlateBottom, radius)
+    {
+        TopEdge = Theme.Line.Lighten(0.25f),
+        Border = Theme.Line,
+        Shadow = 10,
+    };
 
     /// <summary>A button with a centred label; the primary one of a screen is larger and in the accent colour.</summary>
     public static ScreenObject Button(ScreenObject parent, string name, Rect rect, string label, Action onClick,
@@ -117,16 +127,28 @@ public static class Widgets
 
     /// <summary>
     /// What covers a locked thing: a dimming veil, a padlock and the reason ("Agent level 3"). It
-    /// catches the clicks meant for what it covers.
+    /// catches the clicks meant for what it covers. With a detail, the padlock, the reason and the
+    /// detail stand on a plate in the middle that hides what is behind it.
     /// </summary>
-    public static ScreenObject LockMark(ScreenObject parent, string name, Rect rect, string reason, float radius = Theme.Radius)
+    public static ScreenObject LockMark(ScreenObject parent, string name, Rect rect, string reason, float radius = Theme.Radius, string? detail = null)
     {
         var obj = parent.AddChild(name, rect);
         obj.AddComponent(new Panel(Theme.Night.WithAlpha(0.72f), radius));
         obj.BlocksInput = true;
         var middle = rect.H / 2;
-        Icon(obj, name + "Icon", new Rect(rect.W / 2 - 24, middle - 44, 48, 48), Art.Icons.PadlockSprite.Id);
-        Label(obj, name + "Reason", new Rect(8, middle + 12, rect.W - 16, 28), reason, Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
+        var holder = obj;
+        var width = rect.W;
+        if (detail is not null)
+        {
+            holder = obj.AddChild(name + "Plate", new Rect(24, middle - 44, rect.W - 48, 232));
+            holder.AddComponent(new Panel(Theme.SlateTop, Theme.SlateBottom, Theme.Radius) { Border = Theme.Line, Shadow = 6 });
+            width = holder.Rect.W;
+            middle = 84;
+            Paragraph(holder, name + "Detail", new Rect(20, 136, width - 40, 72), detail, Theme.SmallSize, Theme.Muted)
+                .RequireComponent<Text>().Align = TextAlign.Center;
+        }
+        Icon(holder, name + "Icon", new Rect(width / 2 - 24, middle - 56, 48, 48), Art.Icons.PadlockSprite.Id);
+        Label(holder, name + "Reason", new Rect(8, middle, width - 16, 32), reason, Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
         return obj;
     }
 }

@@ -67,7 +67,7 @@ public class TechniqueTests
 
         Assert.Equal((2, 0), (bench.Game.Settings.GetInt("Jab"), bench.Game.Settings.GetInt(SettingsKeys.Ticket)));
         Assert.Equal(["Jab"], bench.Game.Analytics.Events);
-        Assert.Equal(("2", "2", "0"), (bench.Technique("Jab").lvlText!.Content, bench.Popup.lvl.Content, bench.Popup.tickets.Content));
+        Assert.Equal(("lvl 2", "2", "0"), (bench.Technique("Jab").lvlText!.Content, bench.Popup.lvl.Content, bench.Popup.tickets.Content));
         Assert.False(bench.Popup.btn_lvlup.Interactable);
         Assert.True(bench.Popup.deactive_image.ActiveInHierarchy);
         Assert.Throws<InvalidOperationException>(() => host.Tap("LevelUp"));
@@ -92,6 +92,17 @@ public class TechniqueTests
         Assert.True(bench.Popup.btn_lvlup.Interactable);
     }
 
+    [Theory]
+    [InlineData(22, 12, "Hook", "<color=#3DBE74>Strength 15</color> · <color=#FF6B6B>Speed 12\u219215</color>")]
+    [InlineData(12, 22, "Hook", "<color=#FF6B6B>Strength 12\u219215</color> · <color=#3DBE74>Speed 15</color>")]
+    [InlineData(22, 18, "Overhand", "<color=#FF6B6B>Strength 22\u219250</color> · <color=#FF6B6B>Speed 18\u219250</color>")]
+    public void A_locked_tile_colours_each_requirement_by_whether_the_fighter_meets_it(int strange, int speed, string title, string shown)
+    {
+        using var bench = new CareerBench(CareerBench.Player(strange: strange, speed: speed), tickets: 0);
+
+        Assert.Equal(shown, bench.Game.Host.FindShown(title).FindRequired("Needs").RequireComponent<Text>().Content);
+    }
+
     [Fact]
     public void A_locked_technique_shows_what_opens_it_and_takes_no_ticket()
     {
@@ -101,7 +112,7 @@ public class TechniqueTests
 
         Assert.Equal(("", ""), (popup.lvl.Content, popup.lvl_text.Content));
         Assert.Equal(("Strength", "Speed", "50", "50"), (popup.param1.Content, popup.param2.Content, popup.require[0].Content, popup.require[1].Content));
-        Assert.Equal("Strength 50 · Speed 50", bench.Game.Host.FindShown("Overhand").FindRequired("Needs").RequireComponent<Text>().Content);
+        Assert.Equal(("you 22 · needs", "you 18 · needs"), (popup.have[0].Content, popup.have[1].Content));
         Assert.False(popup.btn_lvlup.Interactable);
         popup.SpendTicket();
         Assert.Equal((1, 5), (bench.Game.Settings.GetInt("Overhand"), bench.Game.Settings.GetInt(SettingsKeys.Ticket)));

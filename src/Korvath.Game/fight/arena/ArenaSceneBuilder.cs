@@ -29,9 +29,11 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var app = scene.App;
         var t = GameContext.Texts(app);
         var root = scene.Root;
-        root.AddChild("Backdrop", root.Rect).AddComponent(new Image("arena/stage"));
-        root.AddChild("Crowd", Theme.CrowdBand).AddComponent(new CrowdSway(() => app.Clock.Time, new CrowdSprite(0), new CrowdSprite(1)));
-        root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time));
+        // What never moves, the HUD's frames included, is one opaque picture; only the few raised arms sway live over it.
+        var still = root.AddChild("Backdrop", root.Rect).AddComponent(new StillLayer("arena/still")
+            .Picture("arena/stage", root.Rect).Picture("arena/crowd", CrowdArms.Band(Theme.CrowdBand)));
+        root.AddChild("Crowd", Theme.CrowdBand).AddComponent(new CrowdArms(() => app.Clock.Time));
+        root.AddChild("Flashes", root.Rect).AddComponent(new CameraFlashes(() => app.Clock.Time, Theme.LogPanel));
         root.AddChild("Cage", Theme.FenceBand).AddComponent(new Image("arena/fence"));
 
         var playerFigure = Figure(root, "PlayerFigure", new Rect(380, 240, 300, 380), FighterArena.PlayerRole, Theme.RedCorner, true);
@@ -40,10 +42,10 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var enemy = enemyFigure.RequireComponent<FighterArena>();
         root.AddChild("HitFeedback", root.Rect).AddComponent(new HitFeedback());
 
-        var (playerName, playerBar, playerRegen) = Corner(root, t, "PlayerCorner", new Rect(24, Theme.HudTop, 460, Theme.HudHeight), Theme.RedCorner, left: true);
-        var (enemyName, enemyBar, enemyRegen) = Corner(root, t, "EnemyCorner", new Rect(796, Theme.HudTop, 460, Theme.HudHeight), Theme.BlueCorner, left: false);
+        var (playerName, playerBar, playerRegen) = Corner(root, t, still, "PlayerCorner", new Rect(24, Theme.HudTop, 460, Theme.HudHeight), Theme.RedCorner, left: true);
+        var (enemyName, enemyBar, enemyRegen) = Corner(root, t, still, "EnemyCorner", new Rect(796, Theme.HudTop, 460, Theme.HudHeight), Theme.BlueCorner, left: false);
         // The round pill shares the corner panels' top, height and look.
-        var title = Widgets.Panel(root, "RoundTitle", new Rect(500, Theme.HudTop, 280, Theme.HudHeight));
+        var title = Widgets.StillPanel(root, "RoundTitle", new Rect(500, Theme.HudTop, 280, Theme.HudHeight), still);
         var titleText = Widgets.Label(title, "RoundTitleText", new Rect(0, 0, 280, Theme.HudHeight), t.Get("UI.Arena.Get"), Theme.HeadingSize, Theme.Text, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>();
         var timer = root.AddChild("tactic_timer", new Rect(580, 120, 120, 120));
@@ -55,7 +57,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         Widgets.Label(timer, "Seconds", new Rect(0, 0, 120, 120), "", Theme.BigNumberSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         timer.SetActive(false);
 
-        var (log, playerLine, enemyLine) = Log(root, t);
+        var (log, playerLine, enemyLine) = Log(root, t, still);
         var (tacticUI, attack, defence, parter, counter) = TacticPanel(root, t);
         var summary = Summary(root, t);
 
@@ -112,10 +114,10 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         return obj;
     }
 
-    private static (Text Name, Slider Bar, RegenBadge Regen) Corner(ScreenObject root, LocalizationTable t, string name, Rect rect, Rgba colour, bool left)
+    private static (Text Name, Slider Bar, RegenBadge Regen) Corner(ScreenObject root, LocalizationTable t, StillLayer still, string name, Rect rect, Rgba colour, bool left)
     {
-        var card = Widgets.Panel(root, name, rect);
-        card.AddChild(name + "Stripe", new Rect(left ? 0 : rect.W - 6, 0, 6, rect.H)).AddComponent(new Panel(colour, 3));
+        var card = Widgets.StillPanel(root, name, rect, still);
+        still.Look(card.AddChild(name + "Stripe", new Rect(left ? 0 : rect.W - 6, 0, 6, rect.H)), new Panel(colour, 3));
         var inner = rect.W - 40;
         var label = Widgets.Label(card, name + "Name", new Rect(20, 8, inner - 200, 34), "", Theme.HeadingSize - 4, Theme.Text,
             left ? TextAlign.Left : TextAlign.Right, FontWeight.Bold).RequireComponent<Text>().AsPlainText();
@@ -134,9 +136,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         return (label, bar, card.AddComponent(new RegenBadge(regen)));
     }
 
-    private static (FightLog Log, Prefab PlayerLine, Prefab EnemyLine) Log(ScreenObject root, LocalizationTable t)
+    private static (FightLog Log, Prefab PlayerLine, Prefab EnemyLine) Log(ScreenObject root, LocalizationTable t, StillLayer still)
     {
-        var panel = Widgets.Panel(root, "LogPanel", Theme.LogPanel);
+        var panel = Widgets.StillPanel(root, "LogPanel", Theme.LogPanel, still);
         var w = Theme.LogPanel.W;
         Widgets.Label(panel, "LogTitle", new Rect(16, 10, w - 32, 30), t.Get("UI.Arena.Log"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
         var viewport = panel.AddChild("LogView", new Rect(8, 46, w - 16, Theme.LogPanel.H - 46 - Theme.LegendHeight));

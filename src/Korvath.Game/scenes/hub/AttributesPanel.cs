@@ -14,6 +14,9 @@ public static class AttributesPanel
 {
     private const float HeadingHeight = 48;
 
+    /// <summary>The bars run to 50, where the last techniques open: a fighter's 9 to 21 then reads, and a full bar means every lock is met.</summary>
+    public const int BarScale = 50;
+
     private static readonly (string Name, Rgba Colour)[] Rows =
     [
         ("Strange", Theme.RedCorner), ("Agility", Theme.BlueCorner), ("Endurance", Theme.Green),
@@ -26,6 +29,8 @@ public static class AttributesPanel
         var card = Widgets.Panel(parent, "AttributesPanel", area);
         Widgets.Label(card, "AttributesTitle", new Rect(24, 12, area.W - 48, 32), t.Get("UI.Attributes.Title").ToUpperInvariant(), Theme.SmallSize,
             Theme.Muted, weight: FontWeight.Bold);
+        Widgets.Label(card, "AttributesScale", new Rect(24, 12, area.W - 48, 32), t.Get("UI.Attributes.Scale"), Theme.TinySize, Theme.Muted,
+            TextAlign.Right);
         var rowHeight = MathF.Floor((area.H - HeadingHeight - 12) / Rows.Length);
         var sliders = new Slider[Rows.Length];
         var numbers = new Text?[Rows.Length];
@@ -42,12 +47,14 @@ public static class AttributesPanel
             var bar = row.AddChild("s_" + name, new Rect(12, h / 2 + 8, row.Rect.W - 24, 12));
             sliders[i] = bar.AddComponent(new Slider
             {
-                Min = 0, Max = 100, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
+                Min = 0, Max = BarScale, ClampsValue = false, WholeNumbers = true, Interactable = false, ShowKnob = false, TrackHeight = 12,
                 FillColour = colour, TrackColour = Theme.Night.Lighten(0.06f),
             });
+            // Luck has no number by the rules: the row says it cannot be trained, the tooltip says more.
             if (name != "Laki")
                 numbers[i] = Widgets.Label(row, "cnt_" + name, line, "", Theme.BodySize, Theme.Text, TextAlign.Right, FontWeight.Bold)
                     .RequireComponent<Text>();
+            else Widgets.Label(row, "LuckHint", line, t.Get("UI.Attributes.LuckHint"), Theme.TinySize, Theme.Muted, TextAlign.Right);
         }
         (fighter.s_Strange, fighter.s_Agility, fighter.s_Endurance, fighter.s_Reaction, fighter.s_Speed, fighter.s_Laki) =
             (sliders[0], sliders[1], sliders[2], sliders[3], sliders[4], sliders[5]);

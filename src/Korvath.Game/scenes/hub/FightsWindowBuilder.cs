@@ -51,7 +51,8 @@ public static class FightsWindowBuilder
             Widgets.Label(open, "OpenLabel", new Rect(0, 0, CardWidth - 48, 56), t.Get("UI.Promotion.Open"), Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
             if (view.RequiredLevel > 0)
                 locks[i] = Widgets.LockMark(card, "lock_" + view.Title, new Rect(0, 0, CardWidth, Theme.Content.H),
-                    string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentLevel"), view.RequiredLevel));
+                    string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentNeeded"), view.RequiredLevel),
+                    detail: string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.PromotionBrings"), Promotions.All[i].FightersCount));
         }
 
         var viewPanel = window.AddChild("promotion_view", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
@@ -76,10 +77,10 @@ public static class FightsWindowBuilder
         var panel = Widgets.Panel(view, "YouPanel", rect);
         Widgets.Label(panel, "YouCaption", new Rect(24, 16, YouWidth - 48, 24), t.Get("UI.Promotion.You").ToUpperInvariant(), Theme.SmallSize,
             Theme.RedCorner.Lighten(0.3f), TextAlign.Center, FontWeight.Bold);
-        var avatar = Widgets.Bust(panel, "YouAvatar", new Rect(40, 64, 280, 280), "", Widgets.CardColourAt(64 + 280, rect.H));
-        var name = Widgets.Label(panel, "YouName", new Rect(16, 360, YouWidth - 32, 36), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
+        var avatar = Widgets.Bust(panel, "YouAvatar", new Rect(80, 48, 200, 200), "", Widgets.CardColourAt(48 + 200, rect.H));
+        var name = Widgets.Label(panel, "YouName", new Rect(16, 252, YouWidth - 32, 36), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>().AsPlainText();
-        var record = Widgets.Label(panel, "YouRecord", new Rect(16, 400, YouWidth - 32, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold)
+        var record = Widgets.Label(panel, "YouRecord", new Rect(16, 288, YouWidth - 32, 28), "", Theme.BodySize, Theme.Gold, TextAlign.Center, FontWeight.Bold)
             .RequireComponent<Text>();
         panel.AddComponent(new PlayerTag(fighter, name, record));
         return avatar;

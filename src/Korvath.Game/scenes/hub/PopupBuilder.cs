@@ -55,17 +55,17 @@ public static class PopupBuilder
         popup.needsCaption = Text(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), Theme.SmallSize, Theme.Muted);
         var first = Chip(card, "NeedFirst", new Rect(32, 272, half, 40));
         var second = Chip(card, "NeedSecond", new Rect(48 + half, 272, half, 40));
-        popup.param1 = Text(first, "Param1", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
-        popup.param2 = Text(second, "Param2", new Rect(16, 0, half - 144, 40), Theme.SmallSize, Theme.Text);
+        popup.param1 = Text(first, "Param1", new Rect(16, 0, 96, 40), Theme.SmallSize, Theme.Text);
+        popup.param2 = Text(second, "Param2", new Rect(16, 0, 96, 40), Theme.SmallSize, Theme.Text);
         popup.have =
         [
-            Text(first, "Have1", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
-            Text(second, "Have2", new Rect(half - 136, 0, 72, 40), Theme.SmallSize, Theme.Muted, align: TextAlign.Right),
+            Text(first, "Have1", new Rect(112, 0, half - 168, 40), Theme.TinySize, Theme.Muted, align: TextAlign.Right),
+            Text(second, "Have2", new Rect(112, 0, half - 168, 40), Theme.TinySize, Theme.Muted, align: TextAlign.Right),
         ];
         popup.require =
         [
-            Text(first, "Require1", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
-            Text(second, "Require2", new Rect(half - 60, 0, 44, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(first, "Require1", new Rect(half - 52, 0, 40, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(second, "Require2", new Rect(half - 52, 0, 40, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
         ];
 
         var balance = card.AddChild("TicketBalance", new Rect(32, 340, 200, 56));
@@ -79,7 +79,7 @@ public static class PopupBuilder
         cover.AddComponent(new Panel(Theme.Night.Lighten(0.03f), 12) { Border = Theme.Line });
         cover.BlocksInput = true;
         cover.AddChild("CoverLock", new Rect(20, 14, 28, 28)).AddComponent(new Image(PadlockSprite.Id));
-        popup.deactive_reason = Text(cover, "CoverReason", new Rect(56, 0, 248, 56), Theme.BodySize, Theme.Muted, FontWeight.Bold);
+        popup.deactive_reason = Text(cover, "CoverReason", new Rect(48, 0, 224, 56), Theme.BodySize, Theme.Muted, FontWeight.Bold, TextAlign.Center);
         popup.deactive_image = cover;
 
         overlay.SetActive(false);

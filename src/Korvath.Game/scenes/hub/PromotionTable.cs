@@ -23,7 +23,8 @@ public static class PromotionTable
         var t = PieceTexts.Of(parent);
         var box = parent.AddChild("PromotionTable", area);
         var rowsHeight = area.H - HeaderHeight - FooterHeight;
-        var rowHeight = MathF.Floor(rowsHeight / 10);
+        // An even pitch, so every row's text lands on the same pixel rows.
+        var rowHeight = MathF.Floor(rowsHeight / 20) * 2;
 
         var header = box.AddChild("TableHeader", new Rect(0, 0, area.W, HeaderHeight));
         Caption(header, "HeaderRank", new Rect(0, 0, RankWidth, HeaderHeight), "#", TextAlign.Center);
@@ -42,7 +43,7 @@ public static class PromotionTable
         var footer = box.AddChild("TableFooter", new Rect(0, area.H - FooterHeight + 12, area.W, FooterHeight - 12));
         var next = Widgets.Button(footer, "NextFightButton", new Rect(area.W - 280, 0, 280, FooterHeight - 12), t.Get("UI.Promotion.NextFight"),
             ui.OpenNextFightInfoPanel, primary: true);
-        Widgets.Label(footer, "TableHint", new Rect(0, 0, area.W - 296, FooterHeight - 12), t.Get("UI.Promotion.Hint"), Theme.SmallSize, Theme.Muted)
+        Widgets.Label(footer, "TableHint", new Rect(0, 0, area.W - 296, FooterHeight - 12), t.Get("UI.Promotion.Hint"), Theme.SmallSize, Theme.Text.Scale(0.85f))
             .RequireComponent<Text>().Wrap = true;
         // Usable once a table with the next opponent in it is shown; a locked promotion empties the table.
         var nextButton = next.RequireComponent<Button>();

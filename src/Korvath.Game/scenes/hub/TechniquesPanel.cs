@@ -54,7 +54,7 @@ public static class TechniquesPanel
         tile.AddComponent(new Button(() => popup.ShowPopupWindowPunch(punch)));
 
         // The level comes first: it is the text the control shows its level in.
-        var level = Widgets.Label(tile, "Level", new Rect(rect.W - 56, 0, 44, rect.H), "", Theme.BodySize, Theme.Gold, TextAlign.Right, FontWeight.Bold);
+        var level = Widgets.Label(tile, "Level", new Rect(rect.W - 68, 0, 56, rect.H), "", Theme.SmallSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         punch.lvlText = level.RequireComponent<Text>();
         var accent = tile.AddChild("Accent", new Rect(0, 6, 4, rect.H - 12));
         accent.AddComponent(new Panel(TechniqueKindSprite.Colour(kind), 2));
@@ -63,9 +63,13 @@ public static class TechniquesPanel
 
         var locked = tile.AddChild("lock", new Rect(0, 0, rect.W, rect.H));
         locked.AddChild("Padlock", new Rect(rect.W - 32, (rect.H - 20) / 2, 20, 20)).AddComponent(new Image(PadlockSprite.Id));
-        var needs = Widgets.Label(locked, "Needs", new Rect(14, rect.H / 2, rect.W - 52, rect.H / 2 - 4), Requirement(punch, t), Theme.TinySize,
+        var needs = Widgets.Label(locked, "Needs", new Rect(14, rect.H / 2, rect.W - 52, rect.H / 2 - 4), "", Theme.TinySize,
             Theme.Muted).RequireComponent<Text>();
         needs.VAlign = VerticalAlign.Top;
+        // The open level as a chip, so the number reads as a level and not a count.
+        var chip = tile.AddChild("LevelChip", new Rect(rect.W - 68, (rect.H - 28) / 2, 56, 28));
+        chip.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 14) { Border = Theme.Gold.WithAlpha(0.45f) });
+        chip.SetAsFirstSibling();
 
         punch.Refreshed += p =>
         {
@@ -73,14 +77,17 @@ public static class TechniquesPanel
             name.Owner.Rect = p.is_open ? new Rect(14, 0, rect.W - 76, rect.H) : new Rect(14, 4, rect.W - 52, rect.H / 2 - 4);
             name.VAlign = p.is_open ? VerticalAlign.Middle : VerticalAlign.Bottom;
             accent.SetActive(p.is_open);
+            chip.SetActive(p.is_open);
+            if (p.is_open) level.RequireComponent<Text>().Content = $"{t.Get("UI.Techniques.Lvl")} {Numbers.Whole(p.Lvl, t)}";
+            else needs.Content = Requirement(p, t);
         };
         return punch;
     }
 
-    /// <summary>"Strength 20 · Speed 20": the pair the lock tests, at the value it asks for.</summary>
+    /// <summary>"Strength 12→20 · Speed 20": the pair the lock tests, each coloured by whether the fighter reaches it.</summary>
     public static string Requirement(PunchLvl punch, LocalizationTable t)
     {
-        var value = Numbers.Whole(punch.require, t);
-        return $"{t.Get("ToolTips.Title." + punch.parametres[0])} {value} · {t.Get("ToolTips.Title." + punch.parametres[1])} {value}";
+        var f = punch.fighter.fighter;
+        return string.Join(" · ", punch.parametres.Select(a => RequirementText.Part(a, TechniqueLock.Value(f, a), punch.require, t)));
     }
 }

@@ -15,7 +15,7 @@ namespace Korvath.Game.Scenes.Hub;
 /// </summary>
 public static class TopBarBuilder
 {
-    private const float TabWidth = 136;
+    private const float TabWidth = 120;
     private const float TabGap = 8;
     private const float TabLeft = 208;
     private const float BuyButtonSize = 40;
@@ -78,7 +78,7 @@ public static class TopBarBuilder
     }
 
     /// <summary>A tooltip that drops below the control while the pointer rests on it.</summary>
-    private static void Tooltip(ScreenObject root, ScreenObject anchor, Selectable control, string name, string title, string help)
+    internal static void Tooltip(ScreenObject root, ScreenObject anchor, Selectable control, string name, string title, string help)
     {
         const float width = 288;
         var tip = Widgets.Panel(root, name, new Rect(0, 0, width, 104));

@@ -40,7 +40,19 @@ public class PromotionViewTests
         game.Host.Tap("FightsButton");
         Assert.Equal(["12", "$ 9,100", "42", "$ 1,180"], game.Menu().demolition_DataUI.Select(t => t.Plain));
         Assert.Equal((false, true), (game.Host.IsShown("lock_Warrior"), game.Host.IsShown("lock_BDUC")));
-        Assert.Equal("Agent level 5", game.Shown("lock_BDUCReason"));
+        Assert.Equal("Agent level 5 needed", game.Shown("lock_BDUCReason"));
+    }
+
+    [Fact]
+    public void Beside_the_table_the_player_faces_off_with_the_next_opponent_rank_against_rank_and_record_against_record()
+    {
+        using var game = MainScreen.Open(prepare: g => g.SetPromotion("Demolition", p => (p.PlayerRating, p.NextOpponentID) = (42, 40)));
+        game.Host.Tap("FightsButton");
+        game.Host.Tap("DemolitionCard");
+
+        var next = game.Host.FindShown("PromotionTable").RequireComponent<PromotionUI>().NextOpp!;
+        Assert.Equal(($"{next.name} {next.surname}", "42", "40", "3-1-0", $"{next.win}-{next.lose}-{next.draw}"),
+            (game.Shown("FaceOffName"), game.Shown("FaceOffYouRank"), game.Shown("FaceOffThemRank"), game.Shown("FaceOffYouRecord"), game.Shown("FaceOffThemRecord")));
     }
 
     [Fact]

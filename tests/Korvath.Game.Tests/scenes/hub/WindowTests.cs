@@ -95,4 +95,24 @@ public class WindowTests
         using var game = MainScreen.Open(prepare: g => g.Settings.SetInt(SettingsKeys.FirstRun, 0));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.FirstRun));
     }
+
+    [Fact]
+    public void The_top_bars_round_buttons_open_the_achievements_and_the_store_and_share_and_rate_the_game()
+    {
+        using var game = MainScreen.Open();
+        game.Host.Tap("AchievementsButton");
+        Assert.True(game.Host.IsShown(Game.Extras.AchievementsWindow.Name));
+        Assert.False(game.Host.IsShown("AchievementsButtonTip"));
+        game.Host.Press(Engine.Input.Key.Escape);
+        Assert.False(game.Host.IsShown(Game.Extras.AchievementsWindow.Name));
+
+        game.Host.Tap("StoreButton");
+        Assert.True(game.Host.IsShown(Game.Extras.StoreWindow.Name));
+        game.Host.Press(Engine.Input.Key.Escape);
+
+        game.Host.Tap("ShareButton");
+        Assert.StartsWith("Korvath: ", ((Services.MemoryClipboard)game.Services.Clipboard).Text);
+        game.Host.Tap("ReviewButton");
+        Assert.Single(((Services.MemoryUrlOpener)game.Services.Opener).Opened);
+    }
 }
