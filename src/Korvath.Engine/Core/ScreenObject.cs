@@ -38,7 +38,7 @@ public sealed class ScreenObject
 
     public bool IsDestroyed { get; private set; }
 
-    public IReadOnlyList<ScreenObject> Children => _children;
+    public ChildList Children => new(_children);
 
     public IReadOnlyList<Component> Components => _components;
 

@@ -146,7 +146,9 @@ public sealed class App
     {
         _scenes.Clear();
         if (Current is not null) _scenes.Add(Current);
-        foreach (var layer in Overlays.InOrder) _scenes.Add(layer.Scene);
+        // Indexed: a foreach over the interface boxes an enumerator three times a frame.
+        var layers = Overlays.InOrder;
+        for (var i = 0; i < layers.Count; i++) _scenes.Add(layers[i].Scene);
         _scenes.Add(Persistent);
         return _scenes;
     }

@@ -22,10 +22,12 @@ public sealed partial class AtomicWriter(Action<Stream, byte[]>? put = null)
     {
         var full = Path.GetFullPath(path);
         var temp = Path.Combine(Path.GetDirectoryName(full)!, $".{Path.GetFileName(full)}.{UniqueId.Next()}.tmp");
+        var moved = false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Unbuffered: the bytes go down in one write, so a buffer would only copy them.
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 _put(stream, Utf8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -33,6 +35,7 @@ public sealed partial class AtomicWriter(Action<Stream, byte[]>? put = null)
             // A folder in the file's place would take the temporary file inside it; refuse instead.
             if (Directory.Exists(full)) throw new IOException("a folder is in its place");
             File.Move(temp, full, overwrite: true);
+            moved = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not FileWriteException)
         {
@@ -40,7 +43,7 @@ public sealed partial class AtomicWriter(Action<Stream, byte[]>? put = null)
         }
         finally
         {
-            RemoveQuietly(temp);
+            if (!moved) RemoveQuietly(temp);
         }
     }
 

@@ -5,6 +5,13 @@ public interface ISettingsStore
 {
     int GetInt(string key);
     void SetInt(string key, int value);
+
+    /// <summary>Sets several ints as one change; a store kept in a file writes itself once for all of them.</summary>
+    void SetInts(IEnumerable<KeyValuePair<string, int>> values)
+    {
+        foreach (var (key, value) in values) SetInt(key, value);
+    }
+
     string GetString(string key);
     void SetString(string key, string value);
     bool HasKey(string key);

@@ -19,6 +19,17 @@ public class MemorySettingsStore : ISettingsStore
         Changed();
     }
 
+    public void SetInts(IEnumerable<KeyValuePair<string, int>> values)
+    {
+        var any = false;
+        foreach (var (key, value) in values)
+        {
+            Ints[key] = value;
+            any = true;
+        }
+        if (any) Changed();
+    }
+
     public void SetString(string key, string value)
     {
         Texts[key] = value ?? "";

@@ -53,9 +53,15 @@ public static class Calculators
     public static void GetAvailableParter(Parametres f, List<Punch> punchesArray, DataFolder data) => Append(ParterFile, f, punchesArray, data);
 
     /// <summary>Reads the file anew on every call and appends the techniques the fighter meets, in file order.</summary>
-    private static void Append(string file, Parametres f, List<Punch> list, DataFolder data)
+    private static void Append(string file, Parametres f, List<Punch> list, DataFolder data) =>
+        AppendAvailable(ReadTechniques(file, data), f, list);
+
+    public static Punch[] ReadTechniques(string file, DataFolder data) => JsonHelper.FromJson<Punch>(data.ReadAllText(file)) ?? [];
+
+    /// <summary>Appends the techniques the fighter meets, in the given order.</summary>
+    public static void AppendAvailable(Punch[] techniques, Parametres f, List<Punch> list)
     {
-        foreach (var punch in JsonHelper.FromJson<Punch>(data.ReadAllText(file)) ?? [])
+        foreach (var punch in techniques)
             if (punch.CheckReq(f.Strange, f.Agility, f.Endurance, f.Reaction, f.Speed)) list.Add(punch);
     }
 

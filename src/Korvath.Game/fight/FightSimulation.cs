@@ -26,8 +26,9 @@ public sealed class FightSimulation
         _player = Prepared(player);
         _enemy = Prepared(enemy);
         _playerBonus = title => 4 * playerLevel(title);
-        _playerTechniques = TechniqueLists.For(_player, data);
-        _enemyTechniques = TechniqueLists.For(_enemy, data);
+        var techniques = TechniqueFiles.Read(data);
+        _playerTechniques = TechniqueLists.For(_player, techniques);
+        _enemyTechniques = TechniqueLists.For(_enemy, techniques);
         _setup = (setup ?? new FightSetup { Seeds = FightSeeds.Sequence(0) }) with { WaitForPrepare = false, Log = null };
     }
 

@@ -7,12 +7,15 @@ namespace Korvath.Game.Fight;
 public sealed record TechniqueLists(List<Punch> Hand, List<Punch> Foot, List<Punch> Ground)
 {
     /// <summary>Reads the technique files and keeps what the fighter's attributes open.</summary>
-    public static TechniqueLists For(Parametres fighter, DataFolder data)
+    public static TechniqueLists For(Parametres fighter, DataFolder data) => For(fighter, TechniqueFiles.Read(data));
+
+    /// <summary>Keeps what the fighter's attributes open of technique files read before.</summary>
+    public static TechniqueLists For(Parametres fighter, TechniqueFiles files)
     {
         List<Punch> hand = [], foot = [], ground = [];
-        Calculators.GetAvailablePunches(fighter, hand, data);
-        Calculators.GetAvailableKicks(fighter, foot, data);
-        Calculators.GetAvailableParter(fighter, ground, data);
+        Calculators.AppendAvailable(files.Hand, fighter, hand);
+        Calculators.AppendAvailable(files.Foot, fighter, foot);
+        Calculators.AppendAvailable(files.Ground, fighter, ground);
         return new TechniqueLists(hand, foot, ground);
     }
 }

@@ -6,10 +6,10 @@ namespace Korvath.Game.State;
 
 /// <summary>
 /// Writes a change that spans files all or nothing: the whole change goes to a journal file first
-/// (atomically), then into the settings and the record files, then the journal is cut down to the
-/// reports and those are sent, then it is removed. A journal a kill left behind is replayed at the
-/// next start; every state write sets a value, so a replay lands the same result. A report that fails
-/// is logged and never undoes or blocks the change.
+/// (atomically), then into the settings and the record files, then the reports are sent, then it is
+/// removed. A journal a kill left behind is replayed whole at the next start; every state write sets
+/// a value, so a replay lands the same result (a kill among the reports may send some twice). A
+/// report that fails is logged and never undoes or blocks the change.
 /// </summary>
 public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStore settings, GameServices services, WriteFailures failures, ILog log)
 {
@@ -46,19 +46,15 @@ public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStor
 
     private void Apply(JournalRecord pending)
     {
-        if (pending.files.Count > 0 || pending.ints.Count > 0)
+        foreach (var (name, json) in pending.files)
         {
-            foreach (var (name, json) in pending.files)
-            {
-                // The journal stays: the next start writes the change again.
-                if (records.WriteJson(name, json)) continue;
-                log.Warn("The settlement waits in its journal for the next start");
-                return;
-            }
-            foreach (var (key, value) in pending.ints) settings.SetInt(key, value);
-            // The state is in: a replay from here on only sends the reports (a kill among them may send some twice).
-            if (!TryWrite(Records.ToJson(new JournalRecord { reports = pending.reports }))) return;
+            // The journal stays: the next start writes the change again.
+            if (records.WriteJson(name, json)) continue;
+            log.Warn("The settlement waits in its journal for the next start");
+            return;
         }
+        settings.SetInts(pending.ints);
+        // No second journal of the reports alone: replaying the state again sets the same values.
         foreach (var report in pending.reports) Send(report);
         save.Delete(FileName);
     }

@@ -6,7 +6,7 @@ using Korvath.Game.Training;
 
 namespace Korvath.Game.State;
 
-/// <summary>Compiled JSON contracts of the records read at every arena and main-screen load (the rosters are the big ones).</summary>
+/// <summary>Compiled JSON contracts of the records read at every arena and main-screen load (the rosters are the big ones) and of the settlement's journal.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(Parametres))]
 [JsonSerializable(typeof(Promotion))]
@@ -14,6 +14,7 @@ namespace Korvath.Game.State;
 [JsonSerializable(typeof(Wrapper<Punch>))]
 [JsonSerializable(typeof(Wrapper<Quest>))]
 [JsonSerializable(typeof(EnemyData))]
+[JsonSerializable(typeof(JournalRecord))]
 [JsonSerializable(typeof(ActiveDailyData))]
 [JsonSerializable(typeof(Wrapper<Trane>))]
 [JsonSerializable(typeof(Wrapper<ActiveTrane>))]

@@ -40,6 +40,27 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.False(later.HasKey("gold"));
     }
 
+    [Fact]
+    public void Ints_set_together_are_written_once_and_read_back_as_if_set_one_by_one()
+    {
+        var oneByOne = new FileSettingsStore(_dir.PathOf("apart.json"), new CorruptFiles(_log, Clock));
+        oneByOne.SetString("currentPromotion", "Warrior");
+        oneByOne.SetInt("money", 3000);
+        oneByOne.SetInt("gold", 7);
+        var puts = 0;
+        var writer = new AtomicWriter((stream, bytes) => { puts++; stream.Write(bytes); });
+        var together = new FileSettingsStore(SettingsPath, new CorruptFiles(_log, Clock), writer: writer);
+        together.SetString("currentPromotion", "Warrior");
+        puts = 0;
+
+        together.SetInts(new Dictionary<string, int> { ["money"] = 3000, ["gold"] = 7 });
+
+        Assert.Equal(1, puts);
+        Assert.Equal(File.ReadAllText(_dir.PathOf("apart.json")), File.ReadAllText(SettingsPath));
+        var later = Open();
+        Assert.Equal((3000, 7, "Warrior"), (later.GetInt("money"), later.GetInt("gold"), later.GetString("currentPromotion")));
+    }
+
     [Theory]
     [InlineData("5", 5)]
     [InlineData("5.0", 5)]

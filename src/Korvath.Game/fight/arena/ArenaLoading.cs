@@ -34,9 +34,8 @@ public static class ArenaLoading
         var title = Promotions.Current(settings);
         promotion = PromotionData.Read(records, title);
         if (promotion is null || !Rosters.Exists(data, title)) return (null, NoOpponent);
-        var roster = Rosters.Read(data, title);
         var wanted = promotion.NextOpponentID > promotion.PlayerRating ? promotion.NextOpponentID - 1 : promotion.NextOpponentID;
-        var opponent = Array.Find(roster, f => f.id == wanted);
+        var opponent = Rosters.Find(data, title, wanted);
         return opponent is null ? (null, NoOpponent) : (opponent, null);
     }
 }

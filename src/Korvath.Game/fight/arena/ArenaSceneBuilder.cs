@@ -40,6 +40,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var enemyFigure = Figure(root, "EnemyFigure", new Rect(600, 240, 300, 380), FighterArena.EnemyRole, Theme.BlueCorner, false);
         var player = playerFigure.RequireComponent<FighterArena>();
         var enemy = enemyFigure.RequireComponent<FighterArena>();
+        player.Techniques = enemy.Techniques = new Lazy<TechniqueFiles>(() => TechniqueFiles.Read(app.Data));
         root.AddChild("HitFeedback", root.Rect).AddComponent(new HitFeedback());
 
         var (playerName, playerBar, playerRegen) = Corner(root, t, still, "PlayerCorner", new Rect(24, Theme.HudTop, 460, Theme.HudHeight), Theme.RedCorner, left: true);
@@ -107,7 +108,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
     {
         var obj = root.AddChild(name, rect);
         obj.AddComponent(new ArenaAnimationController { role = role });
-        obj.AddComponent(new Animator(FighterClips.Create(), FighterChannels.Count, FighterClips.Idle));
+        obj.AddComponent(new Animator(FighterClips.Shared, FighterChannels.Count, FighterClips.Idle));
         var look = new FighterLook(FighterTones.Skin[2], FighterTones.Hair[3], corner);
         obj.AddComponent(new FighterFigure(look, facesRight));
         obj.AddComponent(new FighterArena { role = role });

@@ -19,6 +19,9 @@ public sealed class FighterArena : Behaviour
     public Promotion? Promotion;
     public FightUIController fightUIController = null!;
 
+    /// <summary>The technique files, read once for both sides of the scene; each side reads its own without.</summary>
+    public Lazy<TechniqueFiles>? Techniques;
+
     /// <summary>Why the side has no fighter (a missing save, no opponent for the rank); null when loaded.</summary>
     public string? LoadError { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed class FighterArena : Behaviour
         fighter = loaded.Fighter;
         Calculators.CalcFightningPoints(fighter);
         var settings = App.Settings;
-        var techniques = TechniqueLists.For(fighter, App.Data);
+        var techniques = TechniqueLists.For(fighter, Techniques?.Value ?? TechniqueFiles.Read(App.Data));
         Side = IsPlayer
             ? new FightSide(fighter, true, techniques, title => 4 * settings.GetInt(title), () => fightUIController.TacticValues())
             : new FightSide(fighter, false, techniques, _ => EnemyLevelBonus);
