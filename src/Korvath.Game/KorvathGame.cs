@@ -68,6 +68,7 @@ public static class KorvathGame
         app.Sprites.Register("log/crit", new LogMarkSprite(critical: true));
         app.Sprites.Register("log/contr", new LogMarkSprite(critical: false));
         CareerIcons.Register(app.Sprites);
+        CampSprites.Register(app.Sprites);
     }
 
     /// <summary>Starts at a scene other than the start-up one (a developer start): the switcher must exist first.</summary>

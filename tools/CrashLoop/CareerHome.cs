@@ -39,7 +39,8 @@ public sealed class CareerHome(string root)
                 ["MoneyEarned"] = 0, ["FightsCount"] = 0, ["FightersCount"] = count,
             }));
         // Task 10 counts every finished fight, task 9 every win: both written by the settlement.
-        File.WriteAllText(Path.Combine(Save, "active_daily.json"),
+        var tasks = Path.Combine(Save, "active_daily.json");
+        File.WriteAllText(tasks,
             """{"fighters":[{"id":10,"description":"Daily.Task10","reward":1,"currentCnt":0,"maxCnt":1000000,"state":0},{"id":9,"description":"Daily.Task9","reward":1,"currentCnt":0,"maxCnt":1000000,"state":0}]}""");
         var ints = Techniques.ToDictionary(t => t, _ => 1);
         ints["first_run"] = 1;
@@ -47,6 +48,8 @@ public sealed class CareerHome(string root)
         ints["gold"] = 11;
         ints["ticket"] = 1;
         ints["tutorial_step"] = 0;
+        // Today (the file just written tells the local day), so the main screen keeps these tasks instead of drawing the day's.
+        ints["dailyTime"] = File.GetLastWriteTime(tasks).Day;
         File.WriteAllText(Settings, JsonSerializer.Serialize(new { ints, texts = new Dictionary<string, string> { ["currentPromotion"] = "Demolition" } }));
 
         // The main screen opens on the fighter's home: the fights window, Demolition's table, the next opponent.

@@ -17,7 +17,6 @@ namespace Korvath.Game.Career;
 public sealed class StartMenu : Behaviour, IWallet, IInterfaceSounds
 {
     public const float ChosenButtonScale = 1.02f;
-    private const double WindowFade = 0.18;
     public const string SoundFolder = "sounds/";
 
     public ScreenObject[] windows = [];
@@ -142,8 +141,7 @@ public sealed class StartMenu : Behaviour, IWallet, IInterfaceSounds
         foreach (var window in windows) window.SetActive(false);
         var shown = windows[i];
         shown.SetActive(true);
-        shown.Opacity = 0;
-        App.Tweens.Float(() => shown.Opacity, v => shown.Opacity = v, 1, WindowFade, shown, Engine.Tweens.Easing.OutQuad);
+        Appear.FadeIn(App, shown);
         Window = i;
         buttonsImageSwitcher.ResetSprites();
         buttonsImageSwitcher.Choose(i);

@@ -32,12 +32,12 @@ public sealed class HubSceneBuilder : ISceneBuilder
         Widgets.Backdrop(root);
         var fighter = root.AddComponent(new Fighter());
         var menu = new StartMenu { fighter = fighter };
-        var team = new TeamController();
-        var manager = new Manager { startMenu = menu, teamController = team };
+        var manager = new Manager { startMenu = menu };
+        var reminders = root.AddChild("coachNot", new Rect(0, 0, 0, 0)).AddComponent(new coachNot());
+        var (daily, training) = CampModels.Create(app, menu, fighter, reminders);
 
         var windowsRoot = root.AddChild("Windows", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
-        var camp = CampWindowBuilder.Build(windowsRoot, t, manager, team);
-        camp.AddComponent(team);
+        var (camp, team, _) = CampWindowBuilder.Build(root, windowsRoot, t, manager, training, daily);
         camp.AddComponent(manager);
         var fights = FightsWindowBuilder.Build(windowsRoot, t, fighter, menu.OpenPromotionView, menu.ClosePromotionView);
         var (ladder, online) = LadderWindowBuilder.Build(windowsRoot, t);
@@ -103,18 +103,26 @@ public sealed class HubSceneBuilder : ISceneBuilder
         InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
         {
-            if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
+            if (team.avaibleTrainContainer.ActiveInHierarchy) team.CloseMarket();
+            else if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
             else if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
         };
 
         if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)
-            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene);
+            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene, team.ShowDebug);
     }
+
+    /// <summary>The camp's controls whose taps make no sound of their own (hiring and boosting do).</summary>
+    private static readonly string[] CampSounds =
+    [
+        "MarketClose", "RefreshCoaches", "DailyButton", "DailyClose", "GiftMoneyButton", "GiftGoldButton", "GiftTicketButton",
+        "Daily1Collect", "Daily2Collect", "Daily3Collect", .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"Slot{n}Button", $"Slot{n}BoostClose" }),
+    ];
 
     /// <summary>Every tap has its sound: a click for a control, the error sound for a locked promotion.</summary>
     private static void InterfaceSounds(ScreenObject root, StartMenu menu, FightsParts fights)
     {
-        foreach (var name in new[] { "BuyTicketBtn", "DemolitionCard", "WarriorCard", "BDUCCard", "PromotionBack", "FightButton", "AgentUpgrade" })
+        foreach (var name in new[] { "BuyTicketBtn", "DemolitionCard", "WarriorCard", "BDUCCard", "PromotionBack", "FightButton", "AgentUpgrade" }.Concat(CampSounds))
             root.FindRequired(name).RequireComponent<Button>().OnClick(menu.BtnSound);
         foreach (var mark in new[] { fights.LockWarrior, fights.LockBduc }) mark.AddComponent(new Button(menu.ErrorSound));
     }

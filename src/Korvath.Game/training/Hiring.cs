@@ -30,6 +30,8 @@ public sealed class Hiring(CoachMarket market, TrainingSlots slots, HubSeams sea
         seams.Sounds.BtnSound();
         Fill(slot, market.coachList[id]);
         daily.ActiveDailyUpdate(HireTask);
+        // The hire may have finished a task: the mark says so at once.
+        daily.CheckAvailableReward();
         TrainingAchievements.GymAchievement(seams.Achievements);
         reminders.SendCoachNot(slot, market.coachList[id].TrainingTime);
         return new Hire(HireOutcome.Hired, slot);

@@ -19,7 +19,7 @@ public static class TrainingAchievements
     }
 
     /// <summary>Reports from the open techniques: seven or more, then all eighteen, then a whole kind each for hand, foot and ground.</summary>
-    public static void UpdatePunchIcon(IReadOnlyList<TechniqueLock> techniques, IAchievements achievements)
+    public static void UpdatePunchIcon(IReadOnlyList<TechniqueCheck> techniques, IAchievements achievements)
     {
         var open = techniques.Where(t => t.is_open).ToList();
         if (open.Count >= ManyTechniques)

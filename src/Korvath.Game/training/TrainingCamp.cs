@@ -66,6 +66,9 @@ public sealed class TrainingCamp
 
     public SlotReading[] UpdateActiveTrainUI() => Slots.UpdateActiveTrainUI();
 
+    /// <summary>Whether the money covers the coach now: the card shows it before the tap.</summary>
+    public bool CanAfford(Trane coach) => _seams.Settings.GetInt(SettingsKeys.Money) >= coach.Price;
+
     public Hire BuyingTrane(int id, int? usingSlot) => Hiring.BuyingTrane(id, usingSlot);
 
     public bool CanBoost(int slot) => Boosting.CanBoost(slot);

@@ -8,7 +8,7 @@ namespace Korvath.Game.Training;
 /// The training camp's reminders: one per slot when its training is due, and the daily one a day
 /// after the game is quit from the main screen, withdrawn when the main screen starts again.
 /// </summary>
-public sealed class coachNot : Behaviour
+public sealed class coachNot : Behaviour, ICoachReminders
 {
     public static readonly NotificationChannel Channel = new("01", "coach", "coaching is done", NotificationImportance.High);
 
@@ -28,6 +28,8 @@ public sealed class coachNot : Behaviour
     /// <summary>Reminds <paramref name="_time"/> seconds from now that slot <paramref name="id"/> has finished training.</summary>
     public void SendCoachNot(float _time, int id) =>
         Set(id, "Notification.Coach", TimeSpan.FromSeconds(_time), showLate: true);
+
+    void ICoachReminders.SendCoachNot(int slot, double seconds) => SendCoachNot((float)seconds, slot);
 
     /// <summary>Cancels the reminder of that id (a boost finished the training first).</summary>
     public void RemoveNot(int id) => Reminders.Cancel(id);

@@ -11,7 +11,8 @@ public static class VeteranHome
         "Frontkick", "U-kick", "Armbar", "RearNakedChoke", "Guilliotine", "Triangle", "Ahill", "GroundAndPound",
     ];
 
-    public static void Prepare(DesktopRun run, int gold = 11, int managerLvl = 0)
+    /// <param name="ints">More settings, or other values of these.</param>
+    public static void Prepare(DesktopRun run, int gold = 11, int managerLvl = 0, IReadOnlyDictionary<string, int>? ints = null)
     {
         var save = Directory.CreateDirectory(Path.Combine(run.Home, "data", "save")).FullName;
         File.WriteAllText(Path.Combine(save, "data.json"),
@@ -19,14 +20,15 @@ public static class VeteranHome
         foreach (var (title, level, count) in new[] { ("Demolition", 1, 100), ("Warrior", 2, 70), ("BDUC", 3, 40) })
             File.WriteAllText(Path.Combine(save, title + ".json"),
                 $$"""{"Title":"{{title}}","LevelRequired":{{level}},"NextOpponentID":{{count - 1}},"PlayerRating":{{count}},"MoneyEarned":0,"FightsCount":0,"FightersCount":{{count}}}""");
-        var ints = Techniques.ToDictionary(t => t, _ => 1);
-        ints["first_run"] = 1;
-        ints["money"] = 3000;
-        ints["gold"] = gold;
-        ints["ticket"] = 1;
-        ints["ManagerLvl"] = managerLvl;
+        var settings = Techniques.ToDictionary(t => t, _ => 1);
+        settings["first_run"] = 1;
+        settings["money"] = 3000;
+        settings["gold"] = gold;
+        settings["ticket"] = 1;
+        settings["ManagerLvl"] = managerLvl;
+        foreach (var (key, value) in ints ?? new Dictionary<string, int>()) settings[key] = value;
         var config = Directory.CreateDirectory(Path.Combine(run.Home, "config")).FullName;
-        File.WriteAllText(Path.Combine(config, "settings.json"), JsonSerializer.Serialize(new { ints, texts = new Dictionary<string, string>() }));
+        File.WriteAllText(Path.Combine(config, "settings.json"), JsonSerializer.Serialize(new { ints = settings, texts = new Dictionary<string, string>() }));
     }
 
     public static JsonElement Settings(DesktopRun run)

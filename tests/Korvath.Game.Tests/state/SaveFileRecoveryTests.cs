@@ -65,6 +65,8 @@ public class SaveFileRecoveryTests
         var game = new TestGame();
         game.Settings.SetInt(SettingsKeys.FirstRun, 1);
         game.Settings.SetInt(SettingsKeys.Money, 777);
+        // Today, so the main screen keeps these tasks rather than drawing the day's.
+        game.Settings.SetInt(SettingsKeys.DailyTime, game.Wall.GetLocalNow().Day);
         var records = game.Context.Records;
         records.Write(SaveFiles.Player, new Parametres { name = "Kept", win = 3 });
         PromotionData.CreatePromotionData(records);

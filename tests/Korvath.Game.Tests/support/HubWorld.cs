@@ -47,7 +47,7 @@ public sealed class HubWorld : IDisposable
     public int Saves { get; private set; }
 
     /// <summary>What the technique controls answer when asked to re-check their locks.</summary>
-    public List<TechniqueLock> Techniques { get; } = [];
+    public List<TechniqueCheck> Techniques { get; } = [];
 
     public int Money { get => Settings.GetInt(SettingsKeys.Money); set => Settings.SetInt(SettingsKeys.Money, value); }
     public int Gold { get => Settings.GetInt(SettingsKeys.Gold); set => Settings.SetInt(SettingsKeys.Gold, value); }
@@ -71,10 +71,14 @@ public sealed class HubWorld : IDisposable
     };
 
     /// <summary>A slot training a coach of <paramref name="rarity"/> that started <paramref name="secondsAgo"/> before now.</summary>
-    public ActiveTrane Running(int rarity, long secondsAgo, int[]? performance = null, ActiveTrane.State state = ActiveTrane.State.active) => new()
+    public ActiveTrane Running(int rarity, long secondsAgo, int[]? performance = null, ActiveTrane.State state = ActiveTrane.State.active) =>
+        RunningAt(Wall.GetUtcNow(), rarity, secondsAgo, performance, state);
+
+    /// <summary>A slot training a coach of <paramref name="rarity"/> that started <paramref name="secondsAgo"/> before <paramref name="now"/>.</summary>
+    public static ActiveTrane RunningAt(DateTimeOffset now, int rarity, long secondsAgo, int[]? performance = null, ActiveTrane.State state = ActiveTrane.State.active) => new()
     {
         Rarity = rarity, LastTime = 300 * rarity, Performance = performance ?? [rarity, 0, 0, 0, 0], state = state,
-        active_time = TrainingStamp.Of(Wall.GetUtcNow().AddSeconds(-secondsAgo)),
+        active_time = TrainingStamp.Of(now.AddSeconds(-secondsAgo)),
     };
 
     public static ActiveTrane[] EmptySlots(int count = 5) => [.. Enumerable.Range(0, count).Select(_ => new ActiveTrane())];

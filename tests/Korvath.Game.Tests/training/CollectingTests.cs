@@ -126,7 +126,7 @@ public class CollectingTests
         using var world = Finished([1, 0, 0, 0, 0], Task(1));
         world.Settings.SetInt(SettingsKeys.TutorialStep, tutorialStep);
         for (var kind = 0; kind < 3; kind++)
-            for (var i = 0; i < 6; i++) world.Techniques.Add(new TechniqueLock(kind, i < openByKind[kind]));
+            for (var i = 0; i < 6; i++) world.Techniques.Add(new TechniqueCheck(kind, i < openByKind[kind]));
 
         world.Camp.AddPointsToPlayer(0);
 

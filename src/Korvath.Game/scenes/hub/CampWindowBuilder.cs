@@ -3,6 +3,7 @@ using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
 using Korvath.Game.Art.Icons;
 using Korvath.Game.Career;
+using Korvath.Game.Daily;
 using Korvath.Game.Localization;
 using Korvath.Game.Training;
 using Korvath.Game.Ui;
@@ -14,13 +15,25 @@ public static class CampWindowBuilder
 {
     private const float AgentWidth = 400;
 
-    public static ScreenObject Build(ScreenObject windows, LocalizationTable t, Manager manager, TeamController team)
+    private const float DailyWidth = 160;
+
+    /// <summary>
+    /// The agent's card, the training camp's slots beside it (the coach market opens over the card)
+    /// and the daily window's opener in the camp's header; the controllers sit under <paramref name="root"/>.
+    /// </summary>
+    public static (ScreenObject Window, TeamController Team, DailyController Daily) Build(ScreenObject root, ScreenObject windows, LocalizationTable t,
+        Manager manager, TrainingCamp camp, DailyTasks daily)
     {
         var window = windows.AddChild("CampWindow", Theme.Content);
         window.AddChild("training", new Rect(0, 0, 0, 0));
         AgentCard(window, t, manager);
-        Slots(window, t, team);
-        return window;
+        var x = AgentWidth + Theme.Gap;
+        var slots = new Rect(x, 0, Theme.Content.W - x, Theme.Content.H);
+        var team = TrainingCampPanel.Build(root, window, slots, new Rect(0, 0, AgentWidth, Theme.Content.H), t, camp);
+        var opener = new Rect(slots.W - Theme.Margin - DailyWidth, Theme.Margin, DailyWidth, 44);
+        var dailyWindow = DailyWindowBuilder.Build(root, window.FindRequired("TrainingCamp"), opener, t, daily);
+        manager.teamController = team;
+        return (window, team, dailyWindow);
     }
 
     private static void AgentCard(ScreenObject window, LocalizationTable t, Manager manager)
@@ -63,36 +76,5 @@ public static class CampWindowBuilder
         var chip = card.AddChild(name + "Chip", new Rect(AgentWidth - 24 - 88, y, 88, 40));
         chip.AddComponent(new Panel(Theme.Paper, 20));
         return Widgets.Label(chip, name, new Rect(0, 0, 88, 40), "", Theme.BodySize, Theme.Vip, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
-    }
-
-    private static void Slots(ScreenObject window, LocalizationTable t, TeamController team)
-    {
-        var x = AgentWidth + Theme.Gap;
-        var panel = Widgets.Panel(window, "TrainingCamp", new Rect(x, 0, Theme.Content.W - x, Theme.Content.H));
-        var w = panel.Rect.W;
-        Widgets.Label(panel, "CampTitle", new Rect(24, 16, w - 48, 40), t.Get("UI.Camp.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        Widgets.Label(panel, "CampHelp", new Rect(24, 56, w - 48, 28), t.Get("UI.Camp.Help"), Theme.BodySize, Theme.Muted);
-        var slots = new (ScreenObject, ScreenObject)[TeamController.SlotCount];
-        const float top = 104;
-        const float height = 88;
-        for (var i = 0; i < slots.Length; i++)
-        {
-            var frame = panel.AddChild("Slot" + (i + 1), new Rect(24, top + i * (height + Theme.Gap), w - 48, height));
-            frame.AddComponent(new Panel(Theme.Night.Lighten(0.03f), Theme.Radius) { Border = Theme.Line });
-            Widgets.Label(frame, "Number", new Rect(16, 0, 48, height), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                Theme.TitleSize, Theme.Line.Lighten(0.35f), TextAlign.Center, FontWeight.Bold);
-            var open = frame.AddChild("Open", new Rect(80, 0, frame.Rect.W - 96, height));
-            open.AddComponent(new CustomGraphic((p, ctx) =>
-                p.FillCircle(new System.Numerics.Vector2(ctx.Rect.X + 8, ctx.Rect.Center.Y), 6, ctx.Shade(Theme.Green, Rgba.White))));
-            Widgets.Label(open, "OpenTitle", new Rect(24, 14, open.Rect.W - 24, 32), t.Get("UI.Camp.SlotOpen"), Theme.BodySize, Theme.Text, weight: FontWeight.Bold);
-            Widgets.Label(open, "OpenText", new Rect(24, 44, open.Rect.W - 24, 28), t.Get("UI.Camp.SlotOpenHelp"), Theme.SmallSize, Theme.Muted);
-            var locked = frame.AddChild("Locked", new Rect(80, 0, frame.Rect.W - 96, height));
-            Widgets.Icon(locked, "Padlock", new Rect(0, height / 2 - 16, 32, 32), PadlockSprite.Id);
-            Widgets.Label(locked, "LockedTitle", new Rect(48, 14, locked.Rect.W - 48, 32), t.Get("UI.Camp.SlotLocked"), Theme.BodySize, Theme.Muted, weight: FontWeight.Bold);
-            Widgets.Label(locked, "LockedReason", new Rect(48, 44, locked.Rect.W - 48, 28),
-                string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Lock.AgentLevel"), i + 1), Theme.SmallSize, Theme.Gold);
-            slots[i] = (open, locked);
-        }
-        team.slots = slots;
     }
 }

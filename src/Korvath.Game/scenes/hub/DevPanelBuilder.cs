@@ -7,14 +7,14 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Scenes.Hub;
 
 /// <summary>
-/// The developer panel of a --dev run: free attribute points, the VIP agent and the test scene,
+/// The developer panel of a --dev run: free attribute points, the VIP agent, the test scene and the camp's log probe,
 /// none of which a player can reach. A small corner button opens it as a window.
 /// </summary>
 public static class DevPanelBuilder
 {
     public static readonly string[] Attributes = ["Strange", "Agility", "Endurance", "Reaction", "Speed", "Laki"];
 
-    public static void Build(ScreenObject root, App app, Action<string> addPoint, Action buyVip, Action testScene)
+    public static void Build(ScreenObject root, App app, Action<string> addPoint, Action buyVip, Action testScene, Action campProbe)
     {
         var panel = Widgets.Panel(root, "DevPanel", new Rect(App.CanvasWidth / 2 - 240, 160, 480, 400));
         panel.BlocksInput = true;
@@ -24,8 +24,9 @@ public static class DevPanelBuilder
             var name = Attributes[i];
             Widgets.Button(panel, "DevAdd" + name, new Rect(24 + i % 3 * 148, 72 + i / 3 * 64, 136, 48), "+1 " + name, () => addPoint(name), size: Theme.SmallSize);
         }
-        Widgets.Button(panel, "DevVip", new Rect(24, 216, 208, 56), "VIP agent", buyVip);
-        Widgets.Button(panel, "DevTestScene", new Rect(248, 216, 208, 56), "Test scene", testScene);
+        Widgets.Button(panel, "DevVip", new Rect(24, 216, 136, 56), "VIP agent", buyVip, size: Theme.SmallSize);
+        Widgets.Button(panel, "DevTestScene", new Rect(172, 216, 136, 56), "Test scene", testScene, size: Theme.SmallSize);
+        Widgets.Button(panel, "DevCampProbe", new Rect(320, 216, 136, 56), "Camp log line", campProbe, size: Theme.SmallSize);
         Widgets.Button(panel, "DevClose", new Rect(24, 320, 432, 56), "Close", () => app.Overlays.Windows.Close(panel), primary: true);
         panel.SetActive(false);
 

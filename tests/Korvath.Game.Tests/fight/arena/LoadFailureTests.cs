@@ -33,9 +33,10 @@ public class LoadFailureTests
         Assert.Equal(GameContext.Texts(game.App).Get(message), game.Host.Get<Engine.Ui.Text>("LoadFailureText").Content);
         Assert.Equal(FightState.prepare, game.App.Current!.Root.RequireComponent<FightingController>().fightState);
         Assert.False(game.Host.IsShown("tactic_timer"));
+        // What the arena left; the main screen it leads back to starts its day and writes its own files.
+        Assert.Equal(before, SavedFiles(game));
         game.Host.Tap("FailureBack");
         game.Host.RunUntil(() => game.App.Current!.Index == 2, 5);
-        Assert.Equal(before, SavedFiles(game));
     }
 
     // The last good copies a read leaves beside the files are no saved state of their own.

@@ -1,6 +1,7 @@
 using Korvath.Engine.Ui;
 using Korvath.Game.State;
 using Korvath.Game.Tests.Support;
+using Korvath.Game.Training;
 
 namespace Korvath.Game.Tests.Scenes.Hub;
 
@@ -16,8 +17,7 @@ public class AgentTests
         Assert.Equal((1, 1, 1), (game.Settings.GetInt(SettingsKeys.ManagerLvl), game.Agent().Lvl, game.Settings.GetInt(SettingsKeys.Gold)));
         Assert.Equal(("Agent 1 lvl", "1", "5%", "20"), (game.Shown("Manager_Lvl"), game.Shown("Max_coach"), game.Shown("Money_increase"), game.Shown("LvlUp_price")));
         Assert.Equal(1, game.Team().MaxActive);
-        Assert.Equal((true, false), (game.Host.IsShown("Slot1") && game.Host.FindShown("Slot1").FindRequired("Open").ActiveSelf,
-            game.Host.FindShown("Slot2").FindRequired("Open").ActiveSelf));
+        Assert.Equal((ActiveTraneUI.State.Active, ActiveTraneUI.State.Deactive), (game.Team().activeTrane[0].state, game.Team().activeTrane[1].state));
         Assert.Equal(["agent_lvl_up"], game.Analytics.Events);
         Assert.False(upgrade.Interactable);
 
@@ -65,9 +65,9 @@ public class AgentTests
     {
         using var game = MainScreen.Open(managerLvl: 2);
         game.Host.Tap("CampButton");
-        var locked = Enumerable.Range(1, 5).Where(i => game.Host.FindShown("Slot" + i).FindRequired("Locked").ActiveSelf).ToArray();
+        var locked = Enumerable.Range(1, 5).Where(i => game.Team().activeTrane[i - 1].state == ActiveTraneUI.State.Deactive).ToArray();
         Assert.Equal([3, 4, 5], locked);
-        Assert.Equal("Agent level 4", game.Host.FindShown("Slot4").FindRequired("LockedReason").RequireComponent<Text>().Plain);
+        Assert.Equal("Agent level 4", game.Shown("Slot4Hint"));
     }
 
     [Fact]

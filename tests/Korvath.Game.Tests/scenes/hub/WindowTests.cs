@@ -63,7 +63,8 @@ public class WindowTests
         Assert.Equal(before + 1, team.Refreshes);
         game.App.SetFocus(false);
         game.App.SetFocus(true);
-        Assert.Equal(before + 2, team.Refreshes);
+        // The training controller and the main screen each read the slots again.
+        Assert.Equal(before + 3, team.Refreshes);
     }
 
     [Theory]

@@ -1,0 +1,60 @@
+using Korvath.Engine.Ui;
+using Korvath.Game.Tests.Support;
+using SlotState = Korvath.Game.Training.ActiveTraneUI.State;
+
+namespace Korvath.Game.Tests.Scenes.Hub;
+
+public class BoostWindowTests
+{
+    private static CampScreen Running(int gold)
+    {
+        var camp = new CampScreen { AgentLevel = 1, Gold = gold };
+        camp.WriteSlots(camp.Running(2, 100));
+        camp.Reminders.SendCoachNot(0, 500);
+        return camp.Open();
+    }
+
+    [Fact]
+    public void With_enough_gold_the_boost_finishes_the_training_for_its_price()
+    {
+        using var camp = Running(gold: 5);
+
+        camp.Host.Tap("Slot1Button");
+        Assert.Equal(("2", false), (camp.Text("Slot1BoostPrice"), camp.Shown("Slot1NoGold")));
+        camp.Host.Tap("Slot1BoostButton");
+
+        Assert.Equal((SlotState.Complete, "Готово!", 3), (camp.Slot(1).state, camp.Text("Slot1Time"), camp.Gold));
+        Assert.False(camp.Shown("Slot1BoostWindow"));
+        Assert.Empty(camp.Reminders.Pending);
+        camp.Host.RunFor(2);
+        Assert.Equal("Готово!", camp.Text("Slot1Time"));
+    }
+
+    [Fact]
+    public void With_too_little_gold_the_window_opens_but_its_boost_is_refused()
+    {
+        using var camp = Running(gold: 1);
+
+        camp.Host.Tap("Slot1Button");
+
+        Assert.True(camp.Shown("Slot1NoGold"));
+        var boost = camp.Host.Get<Button>("Slot1BoostButton");
+        Assert.False(boost.Interactable);
+        camp.Host.Click(boost.Owner.WorldRect.Center);
+        camp.Team.BtnBoost();
+        Assert.Equal((SlotState.Buy, 1, true), (camp.Slot(1).state, camp.Gold, camp.Reminders.Pending.ContainsKey(0)));
+    }
+
+    [Fact]
+    public void Closing_the_window_leaves_the_training_running()
+    {
+        using var camp = Running(gold: 5);
+        camp.Host.Tap("Slot1Button");
+
+        camp.Host.Tap("Slot1BoostClose");
+        camp.Host.RunFor(1);
+
+        Assert.Equal((SlotState.Buy, "08:19", 5), (camp.Slot(1).state, camp.Text("Slot1Time"), camp.Gold));
+        Assert.False(camp.Shown("Slot1BoostWindow"));
+    }
+}
