@@ -85,7 +85,6 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
 
     void ITutorialScreen.Prompt(string key, int step)
     {
-        if (message is null) return;
         var t = GameContext.Texts(App);
         message.Content = t.Get(key);
         stepText?.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Tutorial.Step"),
@@ -101,7 +100,6 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
     /// <summary>Shows the dimming layer while a step runs and holds the input to what it allows.</summary>
     private void Hold()
     {
-        if (RaycastPanel is null) return;
         var running = Sequence.Running && InfoPanel.ActiveSelf;
         RaycastPanel.SetActive(running);
         RaycastButton.Interactable = CatchingTaps;
