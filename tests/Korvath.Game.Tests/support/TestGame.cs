@@ -59,7 +59,7 @@ public sealed class TestGame : IDisposable
     public TestGame Restart(Action<TestGame>? between = null)
     {
         between?.Invoke(this);
-        return new TestGame(Home, null, "en", Wall.GetUtcNow(), null, Wall.LocalTimeZone, false);
+        return new TestGame(Home, null, "en", Wall.GetUtcNow(), null, Wall.LocalTimeZone);
     }
 
     /// <summary>Loads a scene directly (a developer start), with the switcher in place.</summary>
