@@ -73,8 +73,8 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps, Action<string>
                 return false;
             case "tap":
                 var target = Shown(app, step.Argument) ?? throw new ScriptFailure(step, $"no shown object named '{step.Argument}'");
-                // A fade may still cover the screen; a player would wait for it to clear.
-                if (InputRouter.HitTest(target.WorldRect.Center, app.Layers)?.Owner != target)
+                // A fade may still cover the screen, or the tutorial hold it; a player would wait for it to clear.
+                if (app.Input.ControlAt(target.WorldRect.Center)?.Owner != target)
                 {
                     if (double.IsNegativeInfinity(_waitUntil)) _waitUntil = now + CoveredPatience;
                     if (now <= _waitUntil) return false;

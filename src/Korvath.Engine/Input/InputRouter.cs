@@ -100,8 +100,12 @@ public sealed class InputRouter(App app)
         var hit = Walk(point, app.Layers);
         if (!app.Modal.IsActive) return hit;
         if (app.Modal.Lets(hit.Control)) return hit with { Scroll = null };
-        var allowed = app.Modal.Controls.FirstOrDefault(c => c.Interactable && c.Owner.ActiveInHierarchy && Shows(c.Owner, point));
-        return new PointerHit(allowed, null, false);
+        // Under a cover, the topmost control of the highest layer that has one at the point; an allowed
+        // control is taken only where nothing else of its own layer lies over it.
+        var layers = app.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+            if (Walk(point, layers[i]).Control is { } control && app.Modal.Lets(control)) return new PointerHit(control, null, false);
+        return default;
     }
 
     private void OnKey(Key key, bool shift)
@@ -194,14 +198,5 @@ public sealed class InputRouter(App app)
         if (!inside) return default;
         var selectable = obj.GetComponent<Selectable>();
         return selectable is { Interactable: true } ? new PointerHit(selectable, scroll, false) : new PointerHit(null, scroll, obj.BlocksInput);
-    }
-
-    /// <summary>True when the point is on the object and not clipped away by any of its parents.</summary>
-    private static bool Shows(ScreenObject obj, Vector2 point)
-    {
-        if (!obj.WorldRect.Contains(point)) return false;
-        for (var p = obj.Parent; p is not null; p = p.Parent)
-            if (p.ClipChildren && !p.WorldRect.Contains(point)) return false;
-        return true;
     }
 }

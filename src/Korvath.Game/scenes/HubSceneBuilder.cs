@@ -9,7 +9,6 @@ using Korvath.Game.Scenes.Hub;
 using Korvath.Game.Services;
 using Korvath.Game.State;
 using Korvath.Game.Training;
-using Korvath.Game.Tutorial;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes;
@@ -99,7 +98,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         menu.AgentLvl = () => manager.Lvl;
         root.AddComponent(menu);
         root.AddComponent(new AvatarController { PlayerAvatar = home.Avatar, TournamentPlayerAvatars = [fights.PlayerAvatar], GameController = fighter });
-        root.AddComponent(new MainTutorial());
+        HubTutorial.Build(scene, team, popup);
         InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
         {

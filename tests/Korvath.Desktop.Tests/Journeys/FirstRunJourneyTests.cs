@@ -26,8 +26,7 @@ public class FirstRunJourneyTests(ITestOutputHelper output)
             tap AvatarNext
             tap Confirm
             # a new fighter starts the tutorial in the camp
-            until CampButton 10
-            tap FighterButton
+            until InfoPanel 10
             wait 1.5
             shot {run.Shot("hub.png")}
             dump {run.Shot("hub.json")}
@@ -43,7 +42,7 @@ public class FirstRunJourneyTests(ITestOutputHelper output)
         var ints = settings.RootElement.GetProperty("ints");
         Assert.Equal((3000, 11, 1, 5), (ints.GetProperty("money").GetInt32(), ints.GetProperty("gold").GetInt32(),
             ints.GetProperty("ticket").GetInt32(), ints.GetProperty("tutorial_step").GetInt32()));
-        Assert.Contains("Aleksei Volkov", File.ReadAllText(run.Shot("hub.json")), StringComparison.Ordinal);
+        Assert.Contains("Welcome to camp!", File.ReadAllText(run.Shot("hub.json")), StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
         foreach (var shot in new[] { "startup.png", "fade.png", "registration.png", "hub.png" })
             Assert.True(PngCheck.DistinctColours(run.Shot(shot)) > 8, $"{shot} looks blank");

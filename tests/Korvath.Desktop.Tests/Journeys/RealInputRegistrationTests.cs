@@ -18,8 +18,7 @@ public class RealInputRegistrationTests(ITestOutputHelper output)
             until Firstname 20
             tap Surname
             dump {registration}
-            until CampButton 90
-            tap FighterButton
+            until InfoPanel 90
             dump {run.Shot("hub.json")}
             quit
             """, (x, game) =>
@@ -44,7 +43,8 @@ public class RealInputRegistrationTests(ITestOutputHelper output)
         var saved = player.RootElement;
         Assert.Equal(("Aleksei", "Volkov", 27, 84, 3), (saved.GetProperty("name").GetString(), saved.GetProperty("surname").GetString(),
             saved.GetProperty("age").GetInt32(), saved.GetProperty("weight").GetInt32(), saved.GetProperty("avatar").GetInt32()));
-        Assert.Contains("Aleksei Volkov", File.ReadAllText(run.Shot("hub.json")), StringComparison.Ordinal);
+        // A new fighter meets the tutorial's first prompt in the camp.
+        Assert.Contains("Welcome to camp!", File.ReadAllText(run.Shot("hub.json")), StringComparison.Ordinal);
         Assert.Contains("every click counts", run.LogText, StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
         Assert.Empty(run.FontAtlasesLoadedTwice);

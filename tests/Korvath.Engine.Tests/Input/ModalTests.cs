@@ -41,6 +41,28 @@ public class ModalTests
     }
 
     [Fact]
+    public void Under_the_cover_a_click_goes_to_the_topmost_control_at_the_point_and_only_when_it_is_allowed()
+    {
+        var log = new List<string>();
+        using var app = TestApp.Started(s =>
+        {
+            // A row that is one control, with a button drawn over its right end, and a badge over its left end.
+            var row = s.Root.AddChild("Row", new Rect(100, 100, 600, 80));
+            row.AddComponent(new Button(() => log.Add("Row")));
+            row.AddChild("Boost", new Rect(400, 10, 160, 60)).AddComponent(new Button(() => log.Add("Boost")));
+            s.Root.AddChild("Badge", new Rect(100, 100, 80, 80)).AddComponent(new Button(() => log.Add("Badge")));
+        });
+        var host = app.Host;
+        host.App.Overlays.Tutorial.Open(new ScreenObject("Dim", new Rect(0, 0, 1280, 720)) { BlocksInput = true });
+        host.App.Modal.Allow(host.Get<Button>("Row"), host.Get<Button>("Boost"));
+
+        host.Click(new Vector2(580, 140));
+        host.Click(new Vector2(300, 140));
+        host.Click(new Vector2(140, 140));
+        Assert.Equal(["Boost", "Row"], log);
+    }
+
+    [Fact]
     public void Keys_and_typing_are_held_unless_allowed()
     {
         var (host, log) = Live();

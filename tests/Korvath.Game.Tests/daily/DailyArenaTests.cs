@@ -15,7 +15,7 @@ public class DailyArenaTests
     [InlineData(FinishState.Win, 0, 2, 8, new[] { 1, 0, 1 })]
     [InlineData(FinishState.Draw, 0, 4, 8, new[] { 1, 0, 1 })] // won on health after round 3
     [InlineData(FinishState.Lose, 0, 2, 7, new[] { 0, 0, 1 })]
-    [InlineData(FinishState.Win, 14, 2, 7, new[] { 0, 0, 1 })] // tutorial
+    [InlineData(FinishState.Win, 5, 2, 7, new[] { 0, 0, 1 })] // while the tutorial runs
     public void A_finished_fight_counts_the_daily_tasks_of_its_result(FinishState result, int tutorialStep, int round, int middle, int[] counts)
     {
         using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, 9), tutorialStep: tutorialStep, before: game =>

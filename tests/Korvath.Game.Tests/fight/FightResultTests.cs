@@ -142,13 +142,13 @@ public class FightResultTests
     }
 
     [Theory]
-    // a tutorial win pays nothing and keeps the rank; a tutorial loss pays its prize and still moves the rank
+    // a win while the tutorial runs pays nothing and keeps the rank; a loss pays its prize and still moves the rank
     [InlineData(FinishState.Win, 8, 0, 10, new string[0])]
     [InlineData(FinishState.Lose, 11, 350, 11, new[] { "hardening" })]
     public void A_tutorial_fight_counts_nothing_but_still_pays_the_loss_prize(
         FinishState result, int next, int moneyGain, int rating, string[] reported)
     {
-        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next), tutorialStep: 14);
+        using var fight = ArenaFight.PromotionFight(ArenaFight.Table(20, 10, next), tutorialStep: 5);
 
         fight.Finish(result, 1);
 

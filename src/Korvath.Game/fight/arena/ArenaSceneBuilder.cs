@@ -10,6 +10,7 @@ using Korvath.Game.Daily;
 using Korvath.Game.Localization;
 using Korvath.Game.Services;
 using Korvath.Game.State;
+using Korvath.Game.Tutorial;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Fight;
@@ -96,7 +97,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         root.AddComponent(new ResultFigures(controller, result.Rounds, result.Strikes, result.Dealt, result.Taken, result.Record, t));
         root.AddComponent(new FigureDressing(player, enemy));
         LoadFailurePanel(root, t, player, enemy, ui);
-        TutorialStart(root, t, app, controller);
+        TutorialStart(root, t, controller);
         scene.BackAction = () =>
         {
             if (controller.fightState == FightState.finish || player.LoadError is not null || enemy.LoadError is not null) ui.LoadScene();
@@ -311,16 +312,22 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         shade.AddComponent(new LoadFailureNotice(player, enemy, message, t));
     }
 
-    private static void TutorialStart(ScreenObject root, LocalizationTable t, App app, FightingController controller)
+    private static void TutorialStart(ScreenObject root, LocalizationTable t, FightingController controller)
     {
-        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 260, 520, 220));
-        var text = Widgets.Label(card, "TutorialText", new Rect(32, 24, 456, 100), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        // Above the fighters, under the head-up display, in the tutorial's own look.
+        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 116, 520, 184));
+        card.RequireComponent<Panel>().Border = Theme.Gold.Scale(0.8f);
+        card.AddChild("TutorialAccent", new Rect(0, 16, 4, 152)).AddComponent(new Panel(Theme.Gold, 2));
+        Widgets.Label(card, "TutorialTitle", new Rect(32, 14, 456, 24), t.Get("UI.Tutorial.ArenaTitle"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
+        var text = Widgets.Label(card, "TutorialText", new Rect(32, 40, 456, 56), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
         text.Wrap = true;
-        Widgets.Button(card, "StartFight", new Rect(32, 140, 456, 56), t.Get("UI.Arena.Start"), () =>
+        text.VAlign = VerticalAlign.Top;
+        Widgets.Button(card, "StartFight", new Rect(32, 112, 456, 52), t.Get("UI.Arena.Start"), () =>
         {
             card.SetActive(false);
             controller.StatePrepare();
         }, primary: true);
-        card.SetActive(app.Settings.GetInt(SettingsKeys.TutorialStep) == 14);
+        // After the controller, which must see step 14 before the tooltip ends the tutorial.
+        root.AddComponent(new ArenaTutorial { Tooltip = card });
     }
 }

@@ -1,0 +1,54 @@
+using Korvath.Engine.Core;
+using Korvath.Engine.Ui;
+using Korvath.Game.Career;
+using Korvath.Game.Training;
+using Korvath.Game.Tutorial;
+
+namespace Korvath.Game.Scenes.Hub;
+
+/// <summary>
+/// The main screen's tutorial: what it lights and points at, found among the screen's objects, and
+/// the moments of play that move it on, bound to the controls they follow.
+/// </summary>
+public static class HubTutorial
+{
+    /// <summary>The first technique a new fighter has open: the one the tutorial levels up.</summary>
+    public static string Technique => TechniqueCatalogue.InOrderOfOpening(TypePunch.hand)[0];
+
+    public static MainTutorial Build(Scene scene, TeamController team, Popup popup)
+    {
+        var root = scene.Root;
+        var slot = team.activeTrane[0];
+        var coach = team.availableTrane[0];
+        var upgrade = root.FindRequired("AgentUpgrade");
+        var menu = root.FindRequired("FighterButton");
+        var technique = root.FindRequired(Technique);
+        var close = popup.punchCard.FindRequired("TechniqueCardClose");
+        var tutorial = TutorialOverlayBuilder.Build(scene, new TutorialTargets(
+            root.FindRequired("AgentPanel"), upgrade, slot.Owner, slot.boost_btn.Owner, coach.Owner, coach.Owner.FindRequired("Coach1Buy"),
+            menu, technique, popup.punchCard, popup.btn_lvlup.Owner, close, root.FindRequired("FightsWindow"), root.Find("FightButton")));
+
+        // Each after the control's own handler, so the tutorial sees what it did.
+        Tap(upgrade, tutorial.AgentUpgradeEvent);
+        team.MarketShown += shown =>
+        {
+            if (shown) tutorial.SetOveraidAgent();
+        };
+        Tap(slot.btn.Owner, () =>
+        {
+            if (slot.ok_window.ActiveSelf) tutorial.BoostCoach();
+        });
+        Tap(slot.boost_btn.Owner, () =>
+        {
+            if (slot.state == ActiveTraneUI.State.Complete) tutorial.AcceptBoost();
+        });
+        slot.Owner.AddComponent(new CoachSlotWatch(slot, tutorial));
+        Tap(menu, tutorial.SwitchScreen);
+        Tap(technique, tutorial.OpenPunchIcon);
+        Tap(popup.btn_lvlup.Owner, tutorial.PunchLvlUp);
+        Tap(close, tutorial.ClosePunchWindow);
+        return tutorial;
+    }
+
+    private static void Tap(ScreenObject control, Action moment) => control.RequireComponent<Button>().OnClick(moment);
+}

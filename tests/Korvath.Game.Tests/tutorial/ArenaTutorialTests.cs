@@ -1,0 +1,39 @@
+using Korvath.Game.Fight;
+using Korvath.Game.State;
+using Korvath.Game.Tests.Fight.Arena;
+
+namespace Korvath.Game.Tests.Tutorial;
+
+public class ArenaTutorialTests
+{
+    [Fact]
+    public void The_fight_after_the_main_screens_steps_waits_under_its_tooltip_and_ends_the_tutorial()
+    {
+        using var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 14);
+        var host = arena.Game.Host;
+        // The controller saw 14 before the tooltip set 0.
+        Assert.Equal(0, arena.Game.Settings.GetInt(SettingsKeys.TutorialStep));
+        Assert.Equal(["start_second_fight"], arena.Game.Analytics.Events);
+        Assert.True(host.IsShown("TutorialStart"));
+        host.RunFor(6);
+        Assert.Empty(arena.Actions);
+
+        host.Tap("StartFight");
+        Assert.False(host.IsShown("TutorialStart"));
+        host.RunUntil(() => arena.Controller.fightState == FightState.finish, 300, "the end of the fight");
+        // A much stronger opponent, and still no knockout of the player.
+        Assert.False(arena.Controller.Outcome == FinishState.Lose && !arena.Controller.DecidedOnHealth);
+        Assert.Single(arena.Game.Analytics.Events, "start_second_fight");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Other_fights_show_no_tooltip_and_leave_the_step_as_it_is(int step)
+    {
+        using var arena = new ArenaScene(tutorialStep: step);
+        Assert.False(arena.Game.Host.IsShown("TutorialStart"));
+        Assert.Equal(step, arena.Game.Settings.GetInt(SettingsKeys.TutorialStep));
+        Assert.DoesNotContain("start_second_fight", arena.Game.Analytics.Events);
+    }
+}
