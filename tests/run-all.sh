@@ -6,7 +6,7 @@ cd "$(dirname "$0")/.."
 dotnet build Korvath.slnx -c Release --nologo -v quiet || exit 1
 log=$(mktemp)
 status=0
-for project in tests/Korvath.Engine.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests; do
+for project in tests/Korvath.Engine.Tests tests/Korvath.Cloud.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests; do
   dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee -a "$log" || status=1
 done
 # The crash loop: a career killed at random moments; every saved file must parse and no fight be half settled.
