@@ -16,15 +16,15 @@ public static class StoreWindow
 {
     public const string Name = "StoreWindow";
 
-    private static readonly Rect CardArea = new(168, 56, 944, 560);
-    private const float OfferWidth = 160;
-    private const float OfferTop = 192;
-    private const float OfferHeight = 336;
+    private static readonly Rect CardArea = WindowFrame.Card;
+    private const float OfferWidth = 200;
+    private const float OfferTop = 184;
+    private const float OfferHeight = 376;
 
     public static ScreenObject Build(ScreenObject root, LocalizationTable t, StoreEvents events)
     {
-        var (window, card) = WindowFrame.Build(root, Name, CardArea, t.Get("UI.Store.Title"), t.Get("UI.Extras.Close"));
-        var notice = card.AddChild("StoreNotice", new Rect(32, 92, CardArea.W - 64, 72));
+        var (window, card) = WindowFrame.Build(root, Name, t.Get("UI.Store.Title"));
+        var notice = card.AddChild("StoreNotice", new Rect(32, WindowFrame.BodyTop, CardArea.W - 64, 72));
         notice.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), 10) { Border = Theme.Line });
         notice.AddChild("StoreNoticeMark", new Rect(16, 20, 32, 32)).AddComponent(new CustomGraphic(InfoMark));
         Widgets.Label(notice, "StoreNoticeTitle", new Rect(64, 10, notice.Rect.W - 80, 26), t.Get("UI.Store.NoticeTitle"), Theme.BodySize - 2, Theme.Gold,
@@ -42,11 +42,11 @@ public static class StoreWindow
     {
         var card = parent.AddChild("Offer" + offer.Key, rect);
         card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night, 10) { Border = offer.Colour.WithAlpha(0.6f), Shadow = 6 });
-        card.AddChild("Art", new Rect((rect.W - 96) / 2, 44, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
-        var name = Widgets.Label(card, "Name", new Rect(8, 152, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
+        card.AddChild("Art", new Rect((rect.W - 96) / 2, 60, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
+        var name = Widgets.Label(card, "Name", new Rect(8, 176, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
             TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         name.Wrap = true;
-        var y = 204f;
+        var y = 232f;
         if (offer.Money > 0)
         {
             Contents(card, "Money", y, Korvath.Game.Art.Icons.MoneyIcon.Id, Numbers.Whole(offer.Money, t), Theme.Green.Lighten(0.3f));
