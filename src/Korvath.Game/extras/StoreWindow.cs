@@ -42,11 +42,11 @@ public static class StoreWindow
     {
         var card = parent.AddChild("Offer" + offer.Key, rect);
         card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night, 10) { Border = offer.Colour.WithAlpha(0.6f), Shadow = 6 });
-        card.AddChild("Art", new Rect((rect.W - 96) / 2, 60, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
-        var name = Widgets.Label(card, "Name", new Rect(8, 176, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
+        card.AddChild("Art", new Rect((rect.W - 96) / 2, 48, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
+        var name = Widgets.Label(card, "Name", new Rect(8, 164, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
             TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         name.Wrap = true;
-        var y = 232f;
+        var y = 222f;
         if (offer.Money > 0)
         {
             Contents(card, "Money", y, Korvath.Game.Art.Icons.MoneyIcon.Id, Numbers.Whole(offer.Money, t), Theme.Green.Lighten(0.3f));
