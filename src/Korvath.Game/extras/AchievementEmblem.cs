@@ -74,13 +74,13 @@ public static class AchievementEmblem
     /// <summary>A glove raised in victory, a star over it.</summary>
     private static void Win(IPainter p, Vector2 c, float s, Rgba ink, Rgba back)
     {
-        // The mitt, the thumb folded across its front, the cuff under it.
+        // The mitt, the thumb along its side parted by a seam, the cuff under a band.
         var g = c + new Vector2(-3, 3) * s;
-        p.FillRoundedRect(new Rect(g.X - 12 * s, g.Y - 16 * s, 24 * s, 22 * s), 10 * s, ink);
-        p.Capsule(g + new Vector2(-8, 0) * s, g + new Vector2(3, 0) * s, 1 * s, back);
-        p.Line(g + new Vector2(-3, -14) * s, g + new Vector2(-3, -6) * s, 1.2f * s, back);
-        p.Line(g + new Vector2(3, -14) * s, g + new Vector2(3, -6) * s, 1.2f * s, back);
-        p.FillRoundedRect(new Rect(g.X - 9 * s, g.Y + 8 * s, 18 * s, 9 * s), 2 * s, ink);
+        p.FillRoundedRect(new Rect(g.X - 9 * s, g.Y - 17 * s, 23 * s, 22 * s), 10 * s, ink);
+        p.Capsule(g + new Vector2(-10, -5) * s, g + new Vector2(-8, 3) * s, 5 * s, ink);
+        p.Line(g + new Vector2(-5, -8) * s, g + new Vector2(-4, 3) * s, 1.5f * s, back);
+        p.FillRoundedRect(new Rect(g.X - 8 * s, g.Y + 7 * s, 20 * s, 9 * s), 2 * s, ink);
+        p.Line(g + new Vector2(-8, 6.5f) * s, g + new Vector2(12, 6.5f) * s, 1.5f * s, back);
         StarAt(p, c + new Vector2(14, -14) * s, 7 * s, ink);
     }
 
@@ -115,14 +115,16 @@ public static class AchievementEmblem
         }
     }
 
-    /// <summary>A coach's whistle on its cord.</summary>
+    /// <summary>A coach's whistle side on: the round chamber, the mouthpiece, the loop for its cord.</summary>
     private static void Whistle(IPainter p, Vector2 c, float s, Rgba ink, Rgba back)
     {
-        IconGeometry.Arc(p, c + new Vector2(-4, -8) * s, 11 * s, MathF.PI * 1.05f, MathF.PI * 1.95f, 2 * s, ink, 10);
-        p.FillCircle(c + new Vector2(-4, 3) * s, 11 * s, ink);
-        p.FillRoundedRect(new Rect(c.X - 4 * s, c.Y - 8 * s, 20 * s, 9 * s), 2 * s, ink);
-        p.FillCircle(c + new Vector2(-4, 3) * s, 4 * s, back);
-        p.FillRect(new Rect(c.X + 3 * s, c.Y - 6 * s, 5 * s, 3 * s), back);
+        var body = c + new Vector2(-2, 4) * s;
+        p.FillCircle(body, 12 * s, ink);
+        p.FillRoundedRect(new Rect(body.X - 2 * s, body.Y - 12 * s, 22 * s, 10 * s), 2.5f * s, ink);
+        p.FillCircle(body, 4.5f * s, back);
+        p.FillRect(new Rect(body.X + 8 * s, body.Y - 9 * s, 8 * s, 2.5f * s), back);
+        p.StrokeCircle(body + new Vector2(-13, -10) * s, 3.5f * s, 2 * s, ink);
+        p.Line(body + new Vector2(-10, -8) * s, body + new Vector2(-7, -6) * s, 2 * s, ink);
     }
 
     /// <summary>An open padlock: techniques set free.</summary>

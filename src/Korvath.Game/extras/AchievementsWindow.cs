@@ -78,13 +78,13 @@ public static class AchievementsWindow
         var count = info.count > 0 ? Numbers.Whole(info.count, t) : null;
         card.AddChild("Badge", new Rect(14, 16, 72, 72)).AddComponent(AchievementBadge.For(info, unlocked, count));
         var textWidth = rect.W - 114;
-        Widgets.Label(card, "Title", new Rect(100, 10, textWidth, 26), t.Get($"Achievement.{info.id}.Title"), Theme.BodySize - 2,
+        Widgets.Label(card, "Title", new Rect(100, 8, textWidth, 26), t.Get($"Achievement.{info.id}.Title"), Theme.BodySize - 2,
             unlocked ? Theme.Text : Theme.Text.Scale(0.8f), weight: FontWeight.Bold);
-        var description = Widgets.Label(card, "Description", new Rect(100, 36, textWidth, 38), t.Get($"Achievement.{info.id}.Description"),
+        var description = Widgets.Label(card, "Description", new Rect(100, 33, textWidth, 38), t.Get($"Achievement.{info.id}.Description"),
             Theme.TinySize, Theme.Muted).RequireComponent<Text>();
         description.Wrap = true;
         description.VAlign = VerticalAlign.Top;
-        var footer = new Rect(100, 74, textWidth, 22);
+        var footer = new Rect(100, 76, textWidth, 20);
         if (info.steps > 0 && !unlocked)
         {
             var steps = Math.Min(progress?.steps ?? 0, info.steps);
