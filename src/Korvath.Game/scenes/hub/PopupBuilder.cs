@@ -1,4 +1,3 @@
-using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
@@ -94,16 +93,7 @@ public static class PopupBuilder
     {
         var card = Widgets.Panel(overlay, name, new Rect((App.CanvasWidth - w) / 2, (App.CanvasHeight - h) / 2, w, h));
         card.BlocksInput = true;
-        var close = card.AddChild(name + "Close", new Rect(w - 64, 20, 40, 40));
-        close.AddComponent(new Panel(Theme.SlateTop.Lighten(0.08f), Theme.SlateBottom, 20) { Border = Theme.Line });
-        close.AddComponent(new Button(popup.Close));
-        close.AddComponent(new CustomGraphic((p, ctx) =>
-        {
-            var c = ctx.Rect.Center;
-            var ink = ctx.Shade(Theme.Text, Rgba.White);
-            p.Line(c + new Vector2(-7, -7), c + new Vector2(7, 7), 2.5f, ink);
-            p.Line(c + new Vector2(-7, 7), c + new Vector2(7, -7), 2.5f, ink);
-        }));
+        RoundButtons.Close(card, name + "Close", new Rect(w - 64, 20, 40, 40), popup.Close);
         card.SetActive(false);
         return card;
     }
