@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
@@ -10,30 +11,34 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Extras;
 
 /// <summary>
-/// The achievements window: every achievement of the game as a card with its medal, title and
-/// description, the steps of an incremental one, and the day it was unlocked in the player's
-/// language, in two scrolling columns, the unlocked first; locked ones are greyed.
+/// The achievements window: every achievement of the game as a card with its own medal, title and
+/// description, the steps of an incremental one, or the state of a one-time one (locked, or the day
+/// it was unlocked in the player's language), in three scrolling columns, the unlocked first.
 /// </summary>
 public static class AchievementsWindow
 {
     public const string Name = "AchievementsWindow";
 
-    private static readonly Rect CardArea = new(168, 32, 944, 656);
-    private const float ListTop = 128;
+    private static readonly Rect CardArea = WindowFrame.Card;
+    private const int Columns = 3;
+    private const float ListTop = 112;
     private const float CardHeight = 104;
     private const float Pitch = CardHeight + Theme.Gap;
     private const float Inset = 2;
 
     public static ScreenObject Build(ScreenObject root, LocalizationTable t, IAchievements achievements, AchievementCatalogue catalogue, TimeProvider wall)
     {
-        var (window, card) = WindowFrame.Build(root, Name, CardArea, t.Get("UI.Achievements.Title"), t.Get("UI.Extras.Close"));
+        var (window, card) = WindowFrame.Build(root, Name, t.Get("UI.Achievements.Title"));
         var entries = catalogue.Entries;
         // What the player has won comes first, then what is still to win, each in the catalogue's order.
         var states = entries.Select(e => (Info: e, Progress: achievements.Progress(e.id))).OrderBy(s => !Unlocked(s.Info, s.Progress)).ToList();
         var unlocked = states.Count(s => Unlocked(s.Info, s.Progress));
-        Widgets.Label(card, "AchievementsSummary", new Rect(32, 70, 400, 24),
-            string.Format(CultureInfo.InvariantCulture, t.Get("UI.Achievements.Summary"), unlocked, entries.Count), Theme.SmallSize, Theme.Muted);
-        var total = card.AddChild("AchievementsTotal", new Rect(32, 100, CardArea.W - 64, 8)).AddComponent(new Slider
+        // The count and its bar stand in the title row, between the title and the close cross.
+        const float summaryLeft = 520, summaryWidth = 560;
+        Widgets.Label(card, "AchievementsSummary", new Rect(summaryLeft, 24, summaryWidth, 24),
+            string.Format(CultureInfo.InvariantCulture, t.Get("UI.Achievements.Summary"), unlocked, entries.Count), Theme.SmallSize, Theme.Muted, TextAlign.Right,
+            FontWeight.Bold);
+        var total = card.AddChild("AchievementsTotal", new Rect(summaryLeft, 56, summaryWidth, 8)).AddComponent(new Slider
         {
             Interactable = false, ShowKnob = false, TrackHeight = 6, FillColour = Theme.Gold, TrackColour = Theme.Night,
             Min = 0, Max = Math.Max(1, entries.Count), Value = unlocked,
@@ -43,13 +48,13 @@ public static class AchievementsWindow
         var viewport = card.AddChild("AchievementsView", new Rect(24, ListTop, CardArea.W - 48 - 12, CardArea.H - ListTop - 16));
         viewport.ClipChildren = true;
         // The cards stand Inset inside the clip, so their borders are never cut.
-        var width = (viewport.Rect.W - Theme.Gap - 2 * Inset) / 2;
-        var rows = (entries.Count + 1) / 2;
+        var width = (viewport.Rect.W - (Columns - 1) * Theme.Gap - 2 * Inset) / Columns;
+        var rows = (entries.Count + Columns - 1) / Columns;
         var content = viewport.AddChild("AchievementsContent", new Rect(0, 0, viewport.Rect.W, rows * Pitch - Theme.Gap + 32 + 2 * Inset));
         var view = viewport.AddComponent(new ScrollView(content));
         for (var i = 0; i < states.Count; i++)
         {
-            var rect = new Rect(Inset + i % 2 * (width + Theme.Gap), Inset + i / 2 * Pitch, width, CardHeight);
+            var rect = new Rect(Inset + i % Columns * (width + Theme.Gap), Inset + i / Columns * Pitch, width, CardHeight);
             Entry(content, rect, t, states[i].Info, states[i].Progress, wall);
         }
         // The list runs on under the card's foot: a fade there says there is more.
@@ -68,13 +73,14 @@ public static class AchievementsWindow
     {
         var unlocked = Unlocked(info, progress);
         var card = content.AddChild("Achievement." + info.id, rect);
-        var accent = AchievementBadge.Colour(info.badge);
-        card.AddComponent(new Panel(Theme.Night.Lighten(unlocked ? 0.05f : 0.02f), Theme.Night, 10) { Border = unlocked ? accent.WithAlpha(0.7f) : Theme.Line });
-        card.AddChild("Badge", new Rect(16, 18, 68, 68)).AddComponent(AchievementBadge.For(info.badge, unlocked));
-        var textWidth = rect.W - 112;
-        Widgets.Label(card, "Title", new Rect(100, 12, textWidth, 26), t.Get($"Achievement.{info.id}.Title"), Theme.BodySize - 2,
+        var accent = AchievementBadge.Colour(info);
+        card.AddComponent(new Panel(Theme.Night.Lighten(unlocked ? 0.06f : 0.02f), Theme.Night, 10) { Border = unlocked ? accent.WithAlpha(0.7f) : Theme.Line });
+        var count = info.count > 0 ? Numbers.Whole(info.count, t) : null;
+        card.AddChild("Badge", new Rect(14, 16, 72, 72)).AddComponent(AchievementBadge.For(info, unlocked, count));
+        var textWidth = rect.W - 114;
+        Widgets.Label(card, "Title", new Rect(100, 8, textWidth, 26), t.Get($"Achievement.{info.id}.Title"), Theme.BodySize - 2,
             unlocked ? Theme.Text : Theme.Text.Scale(0.8f), weight: FontWeight.Bold);
-        var description = Widgets.Label(card, "Description", new Rect(100, 38, textWidth, 38), t.Get($"Achievement.{info.id}.Description"),
+        var description = Widgets.Label(card, "Description", new Rect(100, 33, textWidth, 38), t.Get($"Achievement.{info.id}.Description"),
             Theme.TinySize, Theme.Muted).RequireComponent<Text>();
         description.Wrap = true;
         description.VAlign = VerticalAlign.Top;
@@ -90,8 +96,29 @@ public static class AchievementsWindow
                 $"{Numbers.Whole(steps, t)} / {Numbers.Whole(info.steps, t)}", Theme.TinySize, Theme.Text, TextAlign.Right, FontWeight.Bold);
             return;
         }
-        var status = unlocked ? UnlockedLine(t, progress!, wall) : t.Get("UI.Achievements.Locked");
-        Widgets.Label(card, "Status", footer, status, Theme.TinySize, unlocked ? Theme.Green : Theme.Muted, weight: FontWeight.Bold);
+        StatusChip(card, footer, unlocked ? UnlockedLine(t, progress!, wall) : t.Get("UI.Achievements.Locked"), unlocked);
+    }
+
+    /// <summary>The state of a one-time achievement, at a glance: a green chip with a tick and the day, or a grey one with a padlock.</summary>
+    private static void StatusChip(ScreenObject card, Rect footer, string text, bool unlocked)
+    {
+        var chip = card.AddChild("StatusChip", footer);
+        var colour = unlocked ? Theme.Green : Theme.Muted;
+        chip.AddComponent(new Panel(colour.WithAlpha(unlocked ? 0.16f : 0.08f), footer.H / 2) { Border = colour.WithAlpha(0.5f) });
+        chip.AddChild("StatusMark", new Rect(6, 3, 16, 16)).AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            var c = ctx.Rect.Center;
+            var ink = colour.WithAlpha(ctx.Opacity);
+            if (unlocked)
+            {
+                p.Capsule(c + new Vector2(-5, 0), c + new Vector2(-1.5f, 4), 1.3f, ink);
+                p.Capsule(c + new Vector2(-1.5f, 4), c + new Vector2(5, -4), 1.3f, ink);
+                return;
+            }
+            p.StrokeCircle(c + new Vector2(0, -2.5f), 3.5f, 1.6f, ink);
+            p.FillRoundedRect(new Rect(c.X - 5, c.Y - 1, 10, 7), 1.5f, ink);
+        }));
+        Widgets.Label(chip, "Status", new Rect(26, 0, chip.Rect.W - 30, footer.H), text, Theme.TinySize, colour, weight: FontWeight.Bold);
     }
 
     /// <summary>"Unlocked 23 December 2026", the day in the player's local time; without a known date just "Unlocked".</summary>

@@ -16,15 +16,15 @@ public static class StoreWindow
 {
     public const string Name = "StoreWindow";
 
-    private static readonly Rect CardArea = new(168, 56, 944, 560);
-    private const float OfferWidth = 160;
-    private const float OfferTop = 192;
-    private const float OfferHeight = 336;
+    private static readonly Rect CardArea = WindowFrame.Card;
+    private const float OfferWidth = 200;
+    private const float OfferTop = 184;
+    private const float OfferHeight = 376;
 
     public static ScreenObject Build(ScreenObject root, LocalizationTable t, StoreEvents events)
     {
-        var (window, card) = WindowFrame.Build(root, Name, CardArea, t.Get("UI.Store.Title"), t.Get("UI.Extras.Close"));
-        var notice = card.AddChild("StoreNotice", new Rect(32, 92, CardArea.W - 64, 72));
+        var (window, card) = WindowFrame.Build(root, Name, t.Get("UI.Store.Title"));
+        var notice = card.AddChild("StoreNotice", new Rect(32, WindowFrame.BodyTop, CardArea.W - 64, 72));
         notice.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), 10) { Border = Theme.Line });
         notice.AddChild("StoreNoticeMark", new Rect(16, 20, 32, 32)).AddComponent(new CustomGraphic(InfoMark));
         Widgets.Label(notice, "StoreNoticeTitle", new Rect(64, 10, notice.Rect.W - 80, 26), t.Get("UI.Store.NoticeTitle"), Theme.BodySize - 2, Theme.Gold,
@@ -42,11 +42,11 @@ public static class StoreWindow
     {
         var card = parent.AddChild("Offer" + offer.Key, rect);
         card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night, 10) { Border = offer.Colour.WithAlpha(0.6f), Shadow = 6 });
-        card.AddChild("Art", new Rect((rect.W - 96) / 2, 44, 96, 96)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
-        var name = Widgets.Label(card, "Name", new Rect(8, 152, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
+        card.AddChild("Art", new Rect((rect.W - 128) / 2, 28, 128, 128)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
+        var name = Widgets.Label(card, "Name", new Rect(8, 164, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize + 1, Theme.Text,
             TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         name.Wrap = true;
-        var y = 204f;
+        var y = 222f;
         if (offer.Money > 0)
         {
             Contents(card, "Money", y, Korvath.Game.Art.Icons.MoneyIcon.Id, Numbers.Whole(offer.Money, t), Theme.Green.Lighten(0.3f));
@@ -80,29 +80,31 @@ public static class StoreWindow
     private static void OfferArt(IPainter p, DrawContext ctx, StoreOffer offer)
     {
         var c = ctx.Rect.Center;
-        p.FillCircleGradient(c, 48, offer.Colour.WithAlpha(0.35f * ctx.Opacity), offer.Colour.WithAlpha(0));
+        // Drawn on a 96 px square, scaled to the art's place.
+        var k = Math.Min(ctx.Rect.W, ctx.Rect.H) / 96;
+        p.FillCircleGradient(c, 48 * k, offer.Colour.WithAlpha(0.35f * ctx.Opacity), offer.Colour.WithAlpha(0));
         var coins = offer.Money switch { 0 => 0, < 10_000 => 2, _ => 4 };
         var bars = offer.Gold switch { 0 => 0, < 50 => 1, _ => 3 };
         var shift = coins > 0 && bars > 0 ? 18f : 0f;
-        for (var i = 0; i < coins; i++) Coin(p, c + new Vector2(-shift, 18 - i * 9), ctx.Opacity);
-        for (var i = 0; i < bars; i++) Bar(p, c + new Vector2(shift + i switch { 1 => -14, 2 => 14, _ => 0 }, 16), ctx.Opacity, i);
+        for (var i = 0; i < coins; i++) Coin(p, c + new Vector2(-shift, 18 - i * 9) * k, k, ctx.Opacity);
+        for (var i = 0; i < bars; i++) Bar(p, c + new Vector2(shift + i switch { 1 => -14, 2 => 14, _ => 0 }, 16) * k, k, ctx.Opacity, i);
     }
 
-    private static void Coin(IPainter p, Vector2 at, float a)
+    private static void Coin(IPainter p, Vector2 at, float k, float a)
     {
-        p.FillEllipse(at + new Vector2(0, 3), 20, 8, Theme.Gold.Scale(0.6f).WithAlpha(a));
-        p.FillEllipse(at, 20, 8, Theme.Gold.WithAlpha(a));
-        p.FillEllipse(at, 13, 4.5f, Theme.Gold.Lighten(0.25f).WithAlpha(a));
+        p.FillEllipse(at + new Vector2(0, 3) * k, 20 * k, 8 * k, Theme.Gold.Scale(0.6f).WithAlpha(a));
+        p.FillEllipse(at, 20 * k, 8 * k, Theme.Gold.WithAlpha(a));
+        p.FillEllipse(at, 13 * k, 4.5f * k, Theme.Gold.Lighten(0.25f).WithAlpha(a));
     }
 
-    private static void Bar(IPainter p, Vector2 at, float a, int index)
+    private static void Bar(IPainter p, Vector2 at, float k, float a, int index)
     {
-        var y = index == 0 ? at.Y - 14 : at.Y + 2;
+        var y = at.Y + (index == 0 ? -14 : 2) * k;
         var x = at.X;
-        ReadOnlySpan<Vector2> top = [new(x - 12, y), new(x + 12, y), new(x + 16, y + 14), new(x - 16, y + 14)];
+        ReadOnlySpan<Vector2> top = [new(x - 12 * k, y), new(x + 12 * k, y), new(x + 16 * k, y + 14 * k), new(x - 16 * k, y + 14 * k)];
         p.FillPolygon(top, Theme.Gold.WithAlpha(a));
-        p.FillRect(new Rect(x - 16, y + 14, 32, 4), Theme.Gold.Scale(0.65f).WithAlpha(a));
-        p.Line(new Vector2(x - 9, y + 3), new Vector2(x + 9, y + 3), 2, Theme.Gold.Lighten(0.4f).WithAlpha(a));
+        p.FillRect(new Rect(x - 16 * k, y + 14 * k, 32 * k, 4 * k), Theme.Gold.Scale(0.65f).WithAlpha(a));
+        p.Line(new Vector2(x - 9 * k, y + 3 * k), new Vector2(x + 9 * k, y + 3 * k), 2 * k, Theme.Gold.Lighten(0.4f).WithAlpha(a));
     }
 
     private static void InfoMark(IPainter p, DrawContext ctx)

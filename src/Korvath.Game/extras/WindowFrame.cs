@@ -6,20 +6,26 @@ using Korvath.Game.Ui;
 
 namespace Korvath.Game.Extras;
 
-/// <summary>The frame the extras' windows share: a dimmed screen, a card with its title and a close control (Escape closes it too).</summary>
+/// <summary>
+/// The frame the extras' windows share: a dimmed screen, a card over the main screen's content area
+/// (the top bar stays in sight), its title and the round close cross of the main screen's windows;
+/// Escape closes it too.
+/// </summary>
 public static class WindowFrame
 {
-    public static (ScreenObject Window, ScreenObject Card) Build(ScreenObject root, string name, Rect card, string title, string closeLabel)
+    public static readonly Rect Card = Theme.Content;
+    /// <summary>Where what the window holds may begin, under its title row.</summary>
+    public const float BodyTop = 84;
+
+    public static (ScreenObject Window, ScreenObject Card) Build(ScreenObject root, string name, string title)
     {
         var shade = root.AddChild(name, new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
         shade.BlocksInput = true;
-        shade.AddComponent(new Panel(Theme.Night.WithAlpha(0.82f)));
-        var frame = Widgets.Panel(shade, name + "Card", card);
-        // Inset by the corner radius, so the accent follows the card's rounded top.
-        frame.AddChild(name + "Accent", new Rect(Theme.Radius, 0, card.W - 2 * Theme.Radius, 4)).AddComponent(new Panel(Theme.Gold, 2));
-        Widgets.Label(frame, name + "Title", new Rect(Theme.Margin + 8, 20, card.W / 2, 48), title, Theme.TitleSize - 8, Theme.Text, weight: FontWeight.Bold);
-        Widgets.Button(frame, name + "Close", new Rect(card.W - Theme.Margin - 136, 24, 136, 44), closeLabel, () => root.Scene!.App.Overlays.Windows.Close(shade),
-            size: Theme.SmallSize);
+        shade.AddComponent(new Panel(Theme.Night.WithAlpha(0.78f)));
+        var frame = Widgets.Panel(shade, name + "Card", Card);
+        frame.BlocksInput = true;
+        Widgets.Label(frame, name + "Title", new Rect(32, 24, Card.W / 2, 40), title, Theme.TitleSize - 4, Theme.Text, weight: FontWeight.Bold);
+        RoundButtons.Close(frame, name + "Close", new Rect(Card.W - 72, 24, 44, 44), () => root.Scene!.App.Overlays.Windows.Close(shade));
         shade.SetActive(false);
         return (shade, frame);
     }

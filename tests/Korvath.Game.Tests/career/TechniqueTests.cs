@@ -112,7 +112,7 @@ public class TechniqueTests
 
         Assert.Equal(("", ""), (popup.lvl.Content, popup.lvl_text.Content));
         Assert.Equal(("Strength", "Speed", "50", "50"), (popup.param1.Content, popup.param2.Content, popup.require[0].Content, popup.require[1].Content));
-        Assert.Equal(("you 22 · needs", "you 18 · needs"), (popup.have[0].Content, popup.have[1].Content));
+        Assert.Equal(("you have 22", "you have 18"), (popup.have[0].Content, popup.have[1].Content));
         Assert.False(popup.btn_lvlup.Interactable);
         popup.SpendTicket();
         Assert.Equal((1, 5), (bench.Game.Settings.GetInt("Overhand"), bench.Game.Settings.GetInt(SettingsKeys.Ticket)));

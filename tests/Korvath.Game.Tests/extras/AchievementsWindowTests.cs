@@ -1,4 +1,5 @@
 using Korvath.Engine.Core;
+using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
 using Korvath.Game.Extras;
 using Korvath.Game.Localization;
@@ -82,5 +83,54 @@ public class AchievementsWindowTests
         game.Achievements.Report(GPGSIds.achievement_hardening, 100);
         game.Host.Tap("ShowAchievements");
         Assert.Equal("Unlocked 22 December 2026", TextOf(game.Host.FindShown(AchievementsWindow.Name), "hardening", "Status"));
+    }
+
+    /// <summary>What a card's medal draws, as the painter saw it.</summary>
+    private static string MedalOf(TestGame game, ScreenObject window, string id)
+    {
+        var badge = window.FindRequired("Achievement." + id).FindRequired("Badge");
+        var painter = new RecordingPainter();
+        badge.RequireComponent<CustomGraphic>().Draw(painter, new DrawContext(new Rect(0, 0, 72, 72), 1f, game.App.Sprites, ControlLook.Normal));
+        return painter.Fingerprint;
+    }
+
+    [Fact]
+    public void Every_medal_is_its_own_and_a_locked_one_is_drawn_apart_from_its_unlocked_look()
+    {
+        using var game = new TestGame();
+        var locked = Open(game);
+        var medals = AchievementCatalogue.Ids().ToDictionary(id => id, id => MedalOf(game, locked, id));
+        Assert.Equal(medals.Count, medals.Values.Distinct().Count());
+
+        game.Host.Press(Korvath.Engine.Input.Key.Escape);
+        game.Achievements.Report(GPGSIds.achievement_challenger, 100);
+        game.Host.Tap("ShowAchievements");
+        Assert.NotEqual(medals["challenger"], MedalOf(game, game.Host.FindShown(AchievementsWindow.Name), "challenger"));
+    }
+
+    [Fact]
+    public void A_one_time_achievement_shows_its_state_and_no_steps()
+    {
+        using var game = new TestGame();
+        var window = Open(game);
+        var card = window.FindRequired("Achievement.hardening");
+        Assert.Null(card.Find("Steps"));
+        Assert.Equal("Locked", TextOf(window, "hardening", "Status"));
+        Assert.Null(window.FindRequired("Achievement.veteran_2").Find("StatusChip"));
+    }
+
+    [Theory]
+    [InlineData("ShowAchievements", AchievementsWindow.Name)]
+    [InlineData("ShowStore", StoreWindow.Name)]
+    public void The_extras_windows_leave_the_top_bar_in_sight_and_close_with_their_round_cross(string opener, string name)
+    {
+        using var game = new TestGame();
+        _ = new ExtrasGalleryPage(game);
+        game.Host.Tap(opener);
+        var card = game.Host.FindShown(name).FindRequired(name + "Card");
+        Assert.True(card.WorldRect.Y >= Korvath.Game.Ui.Theme.TopBarHeight, $"{name} starts at {card.WorldRect.Y}");
+
+        game.Host.Tap(name + "Close");
+        Assert.False(game.Host.IsShown(name));
     }
 }

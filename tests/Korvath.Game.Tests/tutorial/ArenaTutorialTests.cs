@@ -26,6 +26,22 @@ public class ArenaTutorialTests
         Assert.Single(arena.Game.Analytics.Events, "start_second_fight");
     }
 
+    [Fact]
+    public void The_waiting_fight_shows_both_corners_at_full_health_before_it_starts()
+    {
+        using var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 14);
+        var host = arena.Game.Host;
+        host.RunFor(1);
+        var player = arena.Controller.Player.fighter;
+        var enemy = arena.Controller.Enemy.fighter;
+        Assert.Equal(player.name, host.Get<Korvath.Engine.Ui.Text>("PlayerCornerName").Content);
+        Assert.Equal(enemy.name, host.Get<Korvath.Engine.Ui.Text>("EnemyCornerName").Content);
+        var full = (int)MathF.Round(player.health);
+        Assert.True(full > 1);
+        Assert.Equal($"{full} / {full}", host.Get<Korvath.Engine.Ui.Text>("PlayerCornerHealthValue").Content);
+        Assert.NotEqual("1 / 1", host.Get<Korvath.Engine.Ui.Text>("EnemyCornerHealthValue").Content);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

@@ -56,6 +56,20 @@ public sealed class FightUIController : Behaviour, IFightListener
         finishTextContainer.SetActive(false);
     }
 
+    /// <summary>A fight that waits for the player to start it shows who meets whom, at full health, from the first frame.</summary>
+    protected override void Start() => ShowFighters();
+
+    /// <summary>The names and the full health bars of both corners.</summary>
+    private void ShowFighters()
+    {
+        player = Player.fighter;
+        enemy = Enemy.fighter;
+        player_name.Content = player.name;
+        enemy_name.Content = enemy.name;
+        SetHealthSlider(slider_enemy, enemy.health, enemy.health);
+        SetHealthSlider(slider_player, player.health, player.health);
+    }
+
     public int[] TacticValues() => [(int)attack.Value, (int)defence.Value, (int)parter.Value];
 
     public void SwitchStateResponse(FightState fightState)
@@ -63,12 +77,7 @@ public sealed class FightUIController : Behaviour, IFightListener
         switch (fightState)
         {
             case FightState.prepare:
-                player = Player.fighter;
-                enemy = Enemy.fighter;
-                player_name.Content = player.name;
-                enemy_name.Content = enemy.name;
-                SetHealthSlider(slider_enemy, enemy.health, enemy.health);
-                SetHealthSlider(slider_player, player.health, player.health);
+                ShowFighters();
                 break;
             case FightState.fighting:
                 tacticUI.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Hosting;
@@ -52,20 +51,23 @@ public static class PopupBuilder
         popup.damage = Text(Chip(card, "DamageChip", new Rect(32, 188, half, 40)), "TechniqueDamage", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
         popup.chance = Text(Chip(card, "ChanceChip", new Rect(48 + half, 188, half, 40)), "TechniqueChance", new Rect(16, 0, half - 32, 40), Theme.SmallSize, Theme.Text);
 
-        popup.needsCaption = Text(card, "NeedsCaption", new Rect(32, 244, PunchWidth - 64, 24), Theme.SmallSize, Theme.Muted);
-        var first = Chip(card, "NeedFirst", new Rect(32, 272, half, 40));
-        var second = Chip(card, "NeedSecond", new Rect(48 + half, 272, half, 40));
-        popup.param1 = Text(first, "Param1", new Rect(16, 0, 96, 40), Theme.SmallSize, Theme.Text);
-        popup.param2 = Text(second, "Param2", new Rect(16, 0, 96, 40), Theme.SmallSize, Theme.Text);
+        popup.needsCaption = Text(card, "NeedsCaption", new Rect(32, 240, PunchWidth - 64, 24), Theme.SmallSize, Theme.Muted);
+        // Each requirement reads as the attribute and the player's value on the left, "needs N" on the right.
+        var first = Chip(card, "NeedFirst", new Rect(32, 266, half, 52));
+        var second = Chip(card, "NeedSecond", new Rect(48 + half, 266, half, 52));
+        popup.param1 = Text(first, "Param1", new Rect(16, 5, half - 140, 24), Theme.SmallSize, Theme.Text, FontWeight.Bold);
+        popup.param2 = Text(second, "Param2", new Rect(16, 5, half - 140, 24), Theme.SmallSize, Theme.Text, FontWeight.Bold);
         popup.have =
         [
-            Text(first, "Have1", new Rect(112, 0, half - 168, 40), Theme.TinySize, Theme.Muted, align: TextAlign.Right),
-            Text(second, "Have2", new Rect(112, 0, half - 168, 40), Theme.TinySize, Theme.Muted, align: TextAlign.Right),
+            Text(first, "Have1", new Rect(16, 27, half - 140, 20), Theme.TinySize, Theme.Muted),
+            Text(second, "Have2", new Rect(16, 27, half - 140, 20), Theme.TinySize, Theme.Muted),
         ];
+        foreach (var chip in new[] { first, second })
+            Widgets.Label(chip, chip.Name + "Word", new Rect(half - 148, 0, 92, 52), t.Get("UI.Techniques.NeedsWord"), Theme.SmallSize, Theme.Muted, TextAlign.Right);
         popup.require =
         [
-            Text(first, "Require1", new Rect(half - 52, 0, 40, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
-            Text(second, "Require2", new Rect(half - 52, 0, 40, 40), Theme.BodySize, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(first, "Require1", new Rect(half - 52, 0, 40, 52), Theme.HeadingSize - 4, Theme.Green, FontWeight.Bold, TextAlign.Right),
+            Text(second, "Require2", new Rect(half - 52, 0, 40, 52), Theme.HeadingSize - 4, Theme.Green, FontWeight.Bold, TextAlign.Right),
         ];
 
         var balance = card.AddChild("TicketBalance", new Rect(32, 340, 200, 56));
@@ -91,16 +93,7 @@ public static class PopupBuilder
     {
         var card = Widgets.Panel(overlay, name, new Rect((App.CanvasWidth - w) / 2, (App.CanvasHeight - h) / 2, w, h));
         card.BlocksInput = true;
-        var close = card.AddChild(name + "Close", new Rect(w - 64, 20, 40, 40));
-        close.AddComponent(new Panel(Theme.SlateTop.Lighten(0.08f), Theme.SlateBottom, 20) { Border = Theme.Line });
-        close.AddComponent(new Button(popup.Close));
-        close.AddComponent(new CustomGraphic((p, ctx) =>
-        {
-            var c = ctx.Rect.Center;
-            var ink = ctx.Shade(Theme.Text, Rgba.White);
-            p.Line(c + new Vector2(-7, -7), c + new Vector2(7, 7), 2.5f, ink);
-            p.Line(c + new Vector2(-7, 7), c + new Vector2(7, -7), 2.5f, ink);
-        }));
+        RoundButtons.Close(card, name + "Close", new Rect(w - 64, 20, 40, 40), popup.Close);
         card.SetActive(false);
         return card;
     }
