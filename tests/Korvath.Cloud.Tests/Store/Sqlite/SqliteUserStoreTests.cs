@@ -24,12 +24,18 @@ public sealed class SqliteUserStoreTests : UserStoreContract, IDisposable
             await first.SetAsync(id, Rated(100 + i % 9 * 10));
             await reference.SetAsync(id, Rated(100 + i % 9 * 10));
         }
+        // Absent and negative ratings come out of the table's index apart from the zeros they rank among.
+        foreach (var (id, mmr) in new[] { ("u-none", (int?)null), ("u-neg", -20), ("u-zero", 0) })
+        {
+            await first.SetAsync(id, Rated(mmr));
+            await reference.SetAsync(id, Rated(mmr));
+        }
         await first.IncrementMmrAsync("u000", 40, "fight-a");
         await reference.IncrementMmrAsync("u000", 40, "fight-a");
         first.Dispose();
 
         var reopened = _files.Open();
-        foreach (var id in new[] { "u000", "u919", "u838", "u007" })
+        foreach (var id in new[] { "u000", "u919", "u838", "u007", "u-none", "u-neg" })
         {
             var expected = await reference.GetLadderWindowAsync(id);
             var actual = await reopened.GetLadderWindowAsync(id);
