@@ -15,6 +15,8 @@ namespace Korvath.Cloud.Store.Sqlite;
 /// </summary>
 public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
 {
+    private const int MaxIdDraws = 8;
+
     private readonly string _path;
     private readonly Func<string> _newId;
     private readonly SqliteWriter _writer;
@@ -125,7 +127,8 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     public Task<string> AddAsync(UserProfile profile, CancellationToken cancel = default) =>
         WriteAsync((writer, moves) =>
         {
-            while (true)
+            // A taken id is drawn again; a generator that keeps repeating itself is a fault, not bad luck.
+            for (var attempt = 0; attempt < MaxIdDraws; attempt++)
             {
                 var id = _newId();
                 ProfileRules.Check(id, profile);
@@ -133,6 +136,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
                 moves.Add(new LadderMove(id, null, profile.Mmr ?? 0));
                 return id;
             }
+            throw new CloudUnavailableException($"No free document id after {MaxIdDraws} draws.");
         }, cancel);
 
     /// <summary>The plain ordered read over its own connection, streamed; it sees the file as it was when it began.</summary>

@@ -121,6 +121,10 @@ public sealed class SqliteUserStoreTests : UserStoreContract, IDisposable
         Assert.Equal("same", await store.AddAsync(Rated(100)));
         Assert.Equal("other", await store.AddAsync(Rated(200)));
         Assert.Equal(2, (await store.GetLadderWindowAsync("same")).PlayerRank);
+        ids.Enqueue("same");
+        for (var i = 0; i < 10; i++) ids.Enqueue("other");
+        await Assert.ThrowsAsync<CloudUnavailableException>(() => store.AddAsync(Rated(300)));
+        Assert.Equal(2, (await store.GetLadderWindowAsync("same")).Total);
     }
 
     [Fact]
