@@ -9,7 +9,6 @@ internal static class SqliteSchema
     private const int BusyTimeoutMs = 5000;
     // Reads go through the OS's page cache instead of a copy per connection; a ladder of a million is about 100 MB.
     private const long MemoryMapBytes = 256L << 20;
-    private const int CheckpointPages = 10_000;
     // The writer's own page cache, in KiB: rating changes land on random pages of a large ladder. Taken only as pages are used.
     private const int WriterCacheKiB = 64 * 1024;
     // After a copy-back the log file is cut to this size, so it does not stay at its largest.
@@ -47,12 +46,12 @@ internal static class SqliteSchema
 
     /// <summary>
     /// The writer's first connection: write-ahead logging (readers never wait for the writer), a
-    /// larger page cache, a log copied back into the file every 10,000 pages rather than 1,000 (each copy ends in a
-    /// flush to disk, the dearest part of a stream of rating changes), and the tables.
+    /// larger page cache, no copy-back of the log inside a commit (the store runs it itself, see
+    /// <see cref="SqliteWriter.Checkpoint"/>), and the tables.
     /// </summary>
     public static void Prepare(SqliteConnection connection)
     {
-        Execute(connection, $"PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = {CheckpointPages}; PRAGMA journal_size_limit = {LogLimitBytes}; PRAGMA cache_size = -{WriterCacheKiB};");
+        Execute(connection, $"PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogLimitBytes}; PRAGMA cache_size = -{WriterCacheKiB};");
         Execute(connection, Create);
     }
 

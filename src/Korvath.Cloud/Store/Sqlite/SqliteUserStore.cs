@@ -16,15 +16,19 @@ namespace Korvath.Cloud.Store.Sqlite;
 public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
 {
     private const int MaxIdDraws = 8;
+    // Documents written between two copy-backs of the log: at a few pages each, a log of some tens of MB.
+    private const int CheckpointEvery = 2000;
 
     private readonly string _path;
     private readonly Func<string> _newId;
     private readonly SqliteWriter _writer;
     private readonly ConcurrentBag<SqliteReader> _readers = [];
     private readonly Lock _writeTurn = new();
-    // Writers hold it across commit and index change, window reads across index and rows, so a window never mixes two states.
+    // Writers hold it across commit and index change, window reads while they fix their snapshot and read the index,
+    // so a window never mixes two states.
     private readonly ReaderWriterLockSlim _gate = new();
     private RankIndex _index;
+    private int _sinceCheckpoint;
     private bool _disposed;
 
     private SqliteUserStore(string path, Func<string> newId, SqliteWriter writer, RankIndex index)
@@ -72,7 +76,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     public Task<UserProfile?> GetAsync(string id, CancellationToken cancel = default)
     {
         cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(WithReader(lookup => lookup.Get(id)));
+        return Task.FromResult(WithReader(reader => reader.Lookup.Get(id)));
     }
 
     public Task SetAsync(string id, UserProfile profile, CancellationToken cancel = default) =>
@@ -165,25 +169,30 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(WithReader(lookup =>
+        return Task.FromResult(WithReader(reader => reader.InSnapshot(lookup =>
         {
+            int rank, total, first;
+            IReadOnlyList<string> ids;
             _gate.EnterReadLock();
             try
             {
-                var total = _index.Count;
-                var rank = lookup.LadderMmr(playerId) is int mmr ? _index.RankOf(playerId, mmr) : 0;
-                var first = LadderWindowShape.FirstRank(rank, total, size);
-                var ids = _index.IdsFrom(first, LadderWindowShape.Count(total, size));
-                var rows = new RankedUser[ids.Count];
-                for (var i = 0; i < ids.Count; i++)
-                    rows[i] = new RankedUser(first + i, ids[i], lookup.Get(ids[i]) ?? throw new CloudUnavailableException("The ladder's ranks and its table disagree."));
-                return new LadderWindow(rank, total, rows);
+                // The first read happens here, so the snapshot the rows come from is the state the index is in:
+                // commits and index changes happen together under the write side of this lock.
+                var mmr = lookup.LadderMmr(playerId);
+                total = _index.Count;
+                rank = mmr is int rating ? _index.RankOf(playerId, rating) : 0;
+                first = LadderWindowShape.FirstRank(rank, total, size);
+                ids = _index.IdsFrom(first, LadderWindowShape.Count(total, size));
             }
             finally
             {
                 _gate.ExitReadLock();
             }
-        }));
+            var rows = new RankedUser[ids.Count];
+            for (var i = 0; i < ids.Count; i++)
+                rows[i] = new RankedUser(first + i, ids[i], lookup.Get(ids[i]) ?? throw new CloudUnavailableException("The ladder's ranks and its table disagree."));
+            return new LadderWindow(rank, total, rows);
+        })));
     }
 
     public void Dispose()
@@ -204,7 +213,8 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     /// <summary>
     /// Runs one write transaction, then moves the ranks it changed; a failed write leaves both as
     /// they were. Writers take turns (SQLite has one writer; a short blocking turn beats handing
-    /// waiters around), and only the commit and the index change shut window reads out.
+    /// waiters around), and only the commit and the index change shut window reads out; the log's
+    /// copy-back runs after them, every so many documents.
     /// </summary>
     private Task<T> WriteAsync<T>(Func<SqliteWriter, List<LadderMove>, T> work, CancellationToken cancel)
     {
@@ -225,6 +235,12 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
             finally
             {
                 _gate.ExitWriteLock();
+            }
+            _sinceCheckpoint += Math.Max(1, moves.Count);
+            if (_sinceCheckpoint >= CheckpointEvery)
+            {
+                _sinceCheckpoint = 0;
+                _writer.Checkpoint();
             }
             return Task.FromResult(result);
         }
@@ -252,13 +268,13 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         }
     }
 
-    private T WithReader<T>(Func<ProfileLookup, T> work)
+    private T WithReader<T>(Func<SqliteReader, T> work)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var reader = _readers.TryTake(out var idle) ? idle : new SqliteReader(_path);
         try
         {
-            return work(reader.Lookup);
+            return work(reader);
         }
         catch (SqliteException e)
         {
