@@ -14,7 +14,7 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
 {
     private static readonly int[] Deltas = [.. RatingChange.Allowed.Order()];
 
-    public sealed record Result(int Clients, int Changes, double ChangesPerSecond, double RepliesPerSecond, Samples Latency, int Lost, int Doubled);
+    public sealed record Result(int Clients, int Changes, double ChangesPerSecond, double RepliesPerSecond, Samples Latency, Samples WindowsMeanwhile, int Lost, int Doubled);
 
     public async Task<Result> RunAsync(int clients, int changesPerClient, int seed)
     {
@@ -28,7 +28,9 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
         var latencies = plans.Select(_ => new Samples(changesPerClient)).ToArray();
 
         var first = clock.Now();
-        await Task.WhenAll(plans.Select((plan, c) => Task.Run(() => SendAsync(plan, latencies[c]))));
+        var sending = Task.WhenAll(plans.Select((plan, c) => Task.Run(() => SendAsync(plan, latencies[c]))));
+        var windows = await Task.Run(() => WindowsUntilAsync(sending, targets));
+        await sending;
         var firstMs = clock.MillisecondsSince(first);
 
         var replay = clock.Now();
@@ -47,7 +49,7 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
         var all = new Samples(clients * changesPerClient);
         foreach (var l in latencies) all.AddAll(l);
         var total = clients * changesPerClient;
-        return new Result(clients, total, total / (firstMs / 1000), total / (replayMs / 1000), all, lost, doubled);
+        return new Result(clients, total, total / (firstMs / 1000), total / (replayMs / 1000), all, windows, lost, doubled);
     }
 
     private static (string Id, int Delta, string ChangeId)[] Plan(int client, int count, int seed, string[] targets)
@@ -57,6 +59,19 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
             .Select(i => (targets[random.Range(0, targets.Length - 1)], Deltas[random.Range(0, Deltas.Length - 1)],
                 string.Create(CultureInfo.InvariantCulture, $"bench-{seed}-{client}-{i}")))
             .ToArray();
+    }
+
+    /// <summary>One player after another asks for his ladder window while the changes go in: what a reader waits behind writers.</summary>
+    private async Task<Samples> WindowsUntilAsync(Task sending, string[] players)
+    {
+        var latency = new Samples(10_000);
+        for (var i = 0; !sending.IsCompleted; i++)
+        {
+            var start = clock.Now();
+            await store.GetLadderWindowAsync(players[i * 7919 % players.Length]);
+            latency.Add(clock.MillisecondsSince(start));
+        }
+        return latency;
     }
 
     private async Task SendAsync((string Id, int Delta, string ChangeId)[] plan, Samples? latency)
