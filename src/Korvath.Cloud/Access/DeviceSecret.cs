@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Security.Cryptography;
 
 namespace Korvath.Cloud.Access;
@@ -13,8 +14,7 @@ public static class DeviceSecret
     public const int MaxLength = 128;
 
     /// <summary>43 characters of base64url.</summary>
-    public static string New() =>
-        Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    public static string New() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 
     public static bool IsAcceptable(string secret) => secret.Length is >= MinLength and <= MaxLength;
 }
