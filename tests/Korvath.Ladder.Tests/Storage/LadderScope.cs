@@ -8,6 +8,7 @@ namespace Korvath.Ladder.Tests.Storage;
 public sealed class LadderScope(PostgresStoreSettings settings) : IAsyncDisposable
 {
     private readonly List<PostgresUserStore> _stores = [];
+    private ConnectionMultiplexer? _redis;
 
     public PostgresStoreSettings Settings => settings;
 
@@ -19,8 +20,15 @@ public sealed class LadderScope(PostgresStoreSettings settings) : IAsyncDisposab
         return store;
     }
 
-    /// <summary>Runs SQL in this scope's schema, for setting up what a store would refuse to write.</summary>
-    public async Task ExecuteAsync(string sql)
+    /// <summary>The rank index alone, on this scope's keys.</summary>
+    internal RedisRankIndex RankIndex()
+    {
+        _redis ??= ConnectionMultiplexer.Connect(settings.Redis);
+        return new RedisRankIndex(_redis.GetDatabase(), settings.RedisPrefix);
+    }
+
+    /// <summary>Runs SQL in this scope's schema.</summary>
+    private async Task ExecuteAsync(string sql)
     {
         await using var source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.Postgres) { SearchPath = settings.Schema });
         await using var command = source.CreateCommand(sql);
@@ -39,6 +47,7 @@ public sealed class LadderScope(PostgresStoreSettings settings) : IAsyncDisposab
     public async ValueTask DisposeAsync()
     {
         foreach (var store in _stores) await store.DisposeAsync();
+        if (_redis is not null) await _redis.DisposeAsync();
         await ForgetRanksAsync();
         await ExecuteAsync($"DROP SCHEMA IF EXISTS \"{settings.Schema}\" CASCADE");
     }
