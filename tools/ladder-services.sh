@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Starts a local PostgreSQL and Redis for the ladder server and its tests, or stops them.
-#   tools/ladder-services.sh [start|stop|env] [DIR]
+#   tools/ladder-services.sh [start|stop|status|env] [DIR]
 # DIR (default $KORVATH_SERVICES_DIR or /tmp/korvath-ladder-services) holds the database cluster,
 # the sockets and the logs. Ports: $KORVATH_PG_PORT (55432) and $KORVATH_REDIS_PORT (56379), on
 # 127.0.0.1 only. The cluster trusts local connections, so no password exists anywhere.
 # `start` prints the connection settings as export lines; it does nothing that is already done.
+# `status` succeeds when both answer; `env` prints the settings without starting anything.
 set -euo pipefail
 
 action=${1:-start}
@@ -73,14 +74,16 @@ start_redis() {
     --dir "$dir/redis" --pidfile "$dir/redis/redis.pid" --logfile "$dir/redis/redis.log" >/dev/null
 }
 
-wait_ready() {
+answering() {
   local bin
-  bin=$(pg_bin)
+  bin=$(pg_bin) || return 1
+  "$bin/pg_isready" -q -h 127.0.0.1 -p "$pg_port" \
+    && redis-cli -h 127.0.0.1 -p "$redis_port" ping 2>/dev/null | grep -q PONG
+}
+
+wait_ready() {
   for _ in $(seq 1 100); do
-    if "$bin/pg_isready" -q -h 127.0.0.1 -p "$pg_port" \
-      && redis-cli -h 127.0.0.1 -p "$redis_port" ping 2>/dev/null | grep -q PONG; then
-      return
-    fi
+    answering && return
     sleep 0.1
   done
   say "PostgreSQL or Redis did not answer in 10 s (logs in $dir)"
@@ -103,6 +106,7 @@ stop_all() {
 case "$action" in
   start) start_postgres; start_redis; wait_ready; settings ;;
   stop) stop_all ;;
+  status) answering ;;
   env) settings ;;
-  *) say "usage: $0 [start|stop|env] [DIR]"; exit 2 ;;
+  *) say "usage: $0 [start|stop|status|env] [DIR]"; exit 2 ;;
 esac
