@@ -135,6 +135,38 @@ public sealed class PostgresRanksTests(LadderServices services) : IAsyncLifetime
         await AssertSameWindowsAsync(reference, second, [1, 10, 25, 50]);
     }
 
+    [Fact]
+    public async Task An_imported_ladder_ranks_as_if_written_one_by_one()
+    {
+        var store = await _scope.OpenAsync();
+        await store.SetAsync("early", Fighter(-1, 450));
+        var reference = new MemoryUserStore();
+        await reference.SetAsync("early", Fighter(-1, 450));
+        var documents = Enumerable.Range(0, 300).Select(i => KeyValuePair.Create($"imp{i * 37 % 300:000}", Fighter(i, 100 + i % 8 * 50))).ToList();
+        foreach (var (id, profile) in documents) await reference.SetAsync(id, profile);
+
+        Assert.Equal(300, await store.ImportAsync(documents));
+
+        await AssertSameWindowsAsync(reference, store, [1, 2, 9, 150, 299, 300, 301]);
+        Assert.Equal(await reference.ReadAllByMmrAsync().ToListAsync(), await store.ReadAllByMmrAsync().ToListAsync());
+    }
+
+    [Theory]
+    [InlineData("a name longer than forty characters, which no store keeps")]
+    [InlineData("taken")]
+    public async Task An_import_with_a_bad_document_adds_nothing(string fault)
+    {
+        var store = await _scope.OpenAsync();
+        await store.SetAsync("taken", Fighter(0, 100));
+        var documents = new[] { KeyValuePair.Create("fresh", Fighter(1, 200)) }
+            .Append(fault == "taken" ? KeyValuePair.Create("taken", Fighter(2, 300)) : KeyValuePair.Create("bad", Fighter(2, 300) with { Name = fault }));
+
+        await Assert.ThrowsAsync<CloudRefusedException>(() => store.ImportAsync(documents));
+
+        Assert.Equal(["taken"], await store.ReadAllByMmrAsync().Select(r => r.Id).ToListAsync());
+        Assert.Equal(1, (await store.GetLadderWindowAsync("taken")).Total);
+    }
+
     [Theory]
     [InlineData("postgres")]
     [InlineData("redis")]

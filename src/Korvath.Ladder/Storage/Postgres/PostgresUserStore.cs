@@ -185,6 +185,17 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
         return new LadderWindow(playerRank, (int)total, rows);
     }
 
+    /// <summary>
+    /// Adds many new documents in one binary COPY (a seed or a migration), then writes their ranks
+    /// to Redis. Ids already present make the whole import fail and nothing is added.
+    /// </summary>
+    public async Task<long> ImportAsync(IEnumerable<KeyValuePair<string, UserProfile>> documents, CancellationToken cancel = default)
+    {
+        var added = await Guard(() => PostgresBulkImport.RunAsync(_postgres, documents, cancel));
+        await Guard(() => _rebuild.RunAsync(cancel));
+        return added;
+    }
+
     /// <summary>Fills the rank index from PostgreSQL unless Redis says it already was.</summary>
     internal async Task EnsureRanksAsync(CancellationToken cancel)
     {
