@@ -5,6 +5,6 @@ using Korvath.Ladder.Operator;
 var clock = TimeProvider.System;
 #pragma warning restore RS0030
 
-if (OperatorCommand.IsOne(args)) return await OperatorCommand.RunAsync(args, clock);
-await LadderApp.Build(args, clock).RunAsync();
+if (OperatorCommand.IsOne(args)) return await OperatorCommand.RunAsync(args);
+await (await LadderApp.BuildAsync(args, clock)).RunAsync();
 return 0;

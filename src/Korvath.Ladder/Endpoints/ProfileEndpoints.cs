@@ -50,7 +50,7 @@ public static class ProfileEndpoints
         PlayerWrites.CheckOwn(context.User.UserId(), id);
         var change = await JsonBody.ReadAsync(context.Request, LadderJson.Default.RatingChangeRequest);
         ProfileRules.CheckChange(change.Delta, change.ChangeId);
-        var mmr = await users.IncrementMmrAsync(id, change.Delta, change.ChangeId, context.RequestAborted);
+        var mmr = await users.IncrementMmrAsync(id, change.Delta, ChangeIds.Scoped(id, change.ChangeId), context.RequestAborted);
         return Results.Json(new RatingResponse(mmr), LadderJson.Default.RatingResponse);
     }
 

@@ -14,7 +14,7 @@ public static class LadderApp
     /// The app for <paramref name="args"/> on <paramref name="clock"/>; <paramref name="services"/>
     /// lets a caller put in what the configuration cannot (a test's store, say).
     /// </summary>
-    public static WebApplication Build(string[] args, TimeProvider clock, Action<IServiceCollection>? services = null)
+    public static async Task<WebApplication> BuildAsync(string[] args, TimeProvider clock, Action<IServiceCollection>? services = null)
     {
         // Settings and appsettings.json come from beside the binary, wherever it is started from.
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
@@ -26,7 +26,7 @@ public static class LadderApp
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(new SessionTokens(key, clock, settings.TokenLifetime));
         builder.Services.AddSingleton<DeviceSignIn>();
-        builder.Services.AddLadderStores(settings, builder.Configuration);
+        builder.Services.AddLadderBackend(await LadderStores.OpenAsync(settings, builder.Configuration));
         // The core alone: the full registration brings data protection, whose key ring would be state on disk.
         builder.Services.AddWebEncoders();
         builder.Services.AddAuthenticationCore(auth =>
