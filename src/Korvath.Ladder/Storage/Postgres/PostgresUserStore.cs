@@ -87,6 +87,8 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
     {
         var schema = PostgresSchema.CheckName(settings.Schema);
         var connection = new NpgsqlConnectionStringBuilder(settings.Postgres) { SearchPath = schema };
+        // The store sends a handful of fixed statements: prepared once a connection, they skip parsing and planning.
+        if (connection.MaxAutoPrepare == 0) connection.MaxAutoPrepare = 16;
         var postgres = NpgsqlDataSource.Create(connection);
         try
         {
