@@ -9,15 +9,14 @@ cd "$(dirname "$0")/.."
 dotnet build Korvath.slnx -c Release --nologo -v quiet || exit 1
 log=$(mktemp)
 status=0
+# The settings are not exported: the server's own tests read their configuration from the
+# environment. The store tests ask the (idempotent) script for them.
 if [ -z "${ConnectionStrings__Postgres:-}" ] || [ -z "${ConnectionStrings__Redis:-}" ]; then
   if ! tools/ladder-services.sh status 2>/dev/null; then
     trap 'tools/ladder-services.sh stop' EXIT
   fi
-  if services=$(tools/ladder-services.sh start); then
-    eval "$services"
-  else
-    echo "PostgreSQL and Redis could not be started; the ladder's store tests will say why."
-  fi
+  tools/ladder-services.sh start >/dev/null \
+    || echo "PostgreSQL and Redis could not be started; the ladder's store tests will say why."
 fi
 for project in tests/Korvath.Engine.Tests tests/Korvath.Cloud.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests tests/Korvath.Ladder.Tests; do
   dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee -a "$log" || status=1

@@ -67,7 +67,8 @@ public sealed class PostgresRanksTests(LadderServices services) : IAsyncLifetime
         int[] ranks = [1, 2, 8, 40, 75, 76, 140, 148, 150];
 
         await _scope.ForgetRanksAsync();
-        await AssertSameWindowsAsync(reference, store, ranks);   // the running server notices and rebuilds
+        // The running server notices: requests arriving together wait for one rebuild.
+        await Task.WhenAll(ranks.Select(rank => AssertSameWindowsAsync(reference, store, [rank])));
 
         await _scope.ForgetRanksAsync();
         var restarted = await _scope.OpenAsync();                 // a new one rebuilds at open

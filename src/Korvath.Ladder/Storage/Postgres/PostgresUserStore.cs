@@ -72,6 +72,10 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
     private readonly RedisRankIndex _ranks;
     private readonly RankIndexRebuild _rebuild;
     private readonly Func<string> _newId;
+    private readonly Lock _rebuildGate = new();
+    private Task? _rebuilding;
+
+    private static readonly TimeSpan RebuildLease = TimeSpan.FromMinutes(2);
 
     private PostgresUserStore(NpgsqlDataSource postgres, IConnectionMultiplexer redis, PostgresStoreSettings settings, Func<string> newId)
     {
@@ -87,6 +91,8 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
     {
         var schema = PostgresSchema.CheckName(settings.Schema);
         var connection = new NpgsqlConnectionStringBuilder(settings.Postgres) { SearchPath = schema };
+        // The store sends a handful of fixed statements: prepared once a connection, they skip parsing and planning.
+        if (connection.MaxAutoPrepare == 0) connection.MaxAutoPrepare = 16;
         var postgres = NpgsqlDataSource.Create(connection);
         try
         {
@@ -196,11 +202,39 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
         return added;
     }
 
-    /// <summary>Fills the rank index from PostgreSQL unless Redis says it already was.</summary>
-    internal async Task EnsureRanksAsync(CancellationToken cancel)
+    /// <summary>
+    /// Fills the rank index from PostgreSQL unless Redis says it already was. Requests that find it
+    /// missing wait for one rebuild in this server; another server that holds the claim goes on
+    /// with what the set has so far, and its own writes stay correct through their versions.
+    /// </summary>
+    internal Task EnsureRanksAsync(CancellationToken cancel)
     {
-        if (await Guard(() => _ranks.IsBuiltAsync())) return;
-        await Guard(() => _rebuild.RunAsync(cancel));
+        Task rebuilding;
+        lock (_rebuildGate) rebuilding = _rebuilding ??= RebuildOnceAsync();
+        return rebuilding.WaitAsync(cancel);
+    }
+
+    private async Task RebuildOnceAsync()
+    {
+        await Task.Yield(); // so the task is stored before its end clears it
+        try
+        {
+            if (await Guard(() => _ranks.IsBuiltAsync())) return;
+            var owner = AutoId.Next();
+            if (!await Guard(() => _ranks.ClaimRebuildAsync(owner, RebuildLease))) return;
+            try
+            {
+                await Guard(() => _rebuild.RunAsync(CancellationToken.None));
+            }
+            finally
+            {
+                await Guard(() => _ranks.ReleaseRebuildAsync(owner));
+            }
+        }
+        finally
+        {
+            lock (_rebuildGate) _rebuilding = null;
+        }
     }
 
     internal RedisRankIndex Ranks => _ranks;

@@ -12,14 +12,33 @@ namespace Korvath.Ladder.Storage.Postgres;
 internal sealed class RedisRankIndex(IDatabase redis, string prefix)
 {
     // ARGV holds (id, score, version) triples; returns how many were newer than what the hash knew.
+    // A rebuild sends thousands at once, so they are read and written a chunk per call, not one by one;
+    // a chunk stays under Lua's limit on unpacked arguments.
     private const string ApplyNewer = """
+        local n = #ARGV / 3
         local applied = 0
-        for i = 1, #ARGV, 3 do
-          local known = redis.call('HGET', KEYS[2], ARGV[i])
-          if not known or tonumber(known) < tonumber(ARGV[i + 2]) then
-            redis.call('HSET', KEYS[2], ARGV[i], ARGV[i + 2])
-            redis.call('ZADD', KEYS[1], ARGV[i + 1], ARGV[i])
-            applied = applied + 1
+        local latest = {}
+        for first = 1, n, 1000 do
+          local last = math.min(first + 999, n)
+          local ids = {}
+          for i = first, last do ids[#ids + 1] = ARGV[3 * i - 2] end
+          local known = redis.call('HMGET', KEYS[2], unpack(ids))
+          local scores, versions = {}, {}
+          for i = first, last do
+            local id, version = ARGV[3 * i - 2], tonumber(ARGV[3 * i])
+            local stored = latest[id] or tonumber(known[i - first + 1])
+            if not stored or stored < version then
+              latest[id] = version
+              scores[#scores + 1] = ARGV[3 * i - 1]
+              scores[#scores + 1] = id
+              versions[#versions + 1] = id
+              versions[#versions + 1] = ARGV[3 * i]
+              applied = applied + 1
+            end
+          end
+          if #scores > 0 then
+            redis.call('ZADD', KEYS[1], unpack(scores))
+            redis.call('HSET', KEYS[2], unpack(versions))
           end
         end
         return applied
@@ -29,6 +48,7 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
     private readonly RedisKey _ranks = $"{{{prefix}ladder}}:ranks";
     private readonly RedisKey _versions = $"{{{prefix}ladder}}:versions";
     private readonly RedisKey _built = $"{{{prefix}ladder}}:built";
+    private readonly RedisKey _rebuilding = $"{{{prefix}ladder}}:rebuilding";
 
     /// <summary>Applies each entry whose version is newer than the one stored; returns how many were.</summary>
     public async Task<int> ApplyAsync(IReadOnlyCollection<RankEntry> entries)
@@ -68,6 +88,11 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
 
     public Task MarkBuiltAsync() => redis.StringSetAsync(_built, 1);
 
+    /// <summary>Claims the rebuild for one server at a time; the claim lapses by itself if that server dies.</summary>
+    public Task<bool> ClaimRebuildAsync(string owner, TimeSpan lease) => redis.LockTakeAsync(_rebuilding, owner, lease);
+
+    public Task ReleaseRebuildAsync(string owner) => redis.LockReleaseAsync(_rebuilding, owner);
+
     /// <summary>The index's keys, for tools and tests that start from nothing.</summary>
-    public IReadOnlyList<RedisKey> Keys => [_ranks, _versions, _built];
+    public IReadOnlyList<RedisKey> Keys => [_ranks, _versions, _built, _rebuilding];
 }
