@@ -15,10 +15,13 @@ namespace Korvath.Cloud.Store.Sqlite;
 /// </summary>
 public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
 {
+    private const int MaxIdDraws = 8;
+
     private readonly string _path;
     private readonly Func<string> _newId;
     private readonly SqliteWriter _writer;
     private readonly ConcurrentBag<SqliteReader> _readers = [];
+    private readonly Lock _writeTurn = new();
     // Writers hold it across commit and index change, window reads across index and rows, so a window never mixes two states.
     private readonly ReaderWriterLockSlim _gate = new();
     private RankIndex _index;
@@ -78,13 +81,12 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     /// <summary>Writes whole documents in one transaction: a filling or an import, all or nothing.</summary>
     public Task SetManyAsync(IEnumerable<KeyValuePair<string, UserProfile>> documents, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         var checkedDocuments = documents.Select(d =>
         {
             ProfileRules.Check(d.Key, d.Value);
             return d;
         });
-        Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
             foreach (var (id, profile) in checkedDocuments)
             {
@@ -93,45 +95,40 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
                 moves.Add(new LadderMove(id, before, profile.Mmr ?? 0));
             }
             return 0;
-        });
-        return Task.CompletedTask;
+        }, cancel);
     }
 
     public Task UpdateAsync(string id, UserProfile fields, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         ProfileRules.Check(id, fields);
-        Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
             var current = writer.Lookup.Get(id) ?? throw new ProfileNotFoundException(id);
             var merged = current.Merge(fields);
             writer.Upsert(id, merged);
             moves.Add(new LadderMove(id, current.Mmr ?? 0, merged.Mmr ?? 0));
             return 0;
-        });
-        return Task.CompletedTask;
+        }, cancel);
     }
 
     public Task<int> IncrementMmrAsync(string id, int delta, string changeId, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         ProfileRules.CheckChange(delta, changeId);
-        return Task.FromResult(Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
-            var before = writer.Lookup.LadderMmr(id) ?? throw new ProfileNotFoundException(id);
-            if (!writer.RecordChange(changeId, id)) return before;
-            var after = writer.AddToMmr(id, delta);
-            moves.Add(new LadderMove(id, before, after));
+            // A replay finds its change id taken and only reads; a missing document rolls the noted change back.
+            if (!writer.RecordChange(changeId, id)) return writer.Lookup.LadderMmr(id) ?? throw new ProfileNotFoundException(id);
+            var after = writer.AddToMmr(id, delta) ?? throw new ProfileNotFoundException(id);
+            moves.Add(new LadderMove(id, after - delta, after));
             return after;
-        }));
+        }, cancel);
     }
 
-    public Task<string> AddAsync(UserProfile profile, CancellationToken cancel = default)
-    {
-        cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(Write((writer, moves) =>
+    public Task<string> AddAsync(UserProfile profile, CancellationToken cancel = default) =>
+        WriteAsync((writer, moves) =>
         {
-            while (true)
+            // A taken id is drawn again; a generator that keeps repeating itself is a fault, not bad luck.
+            for (var attempt = 0; attempt < MaxIdDraws; attempt++)
             {
                 var id = _newId();
                 ProfileRules.Check(id, profile);
@@ -139,21 +136,27 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
                 moves.Add(new LadderMove(id, null, profile.Mmr ?? 0));
                 return id;
             }
-        }));
-    }
+            throw new CloudUnavailableException($"No free document id after {MaxIdDraws} draws.");
+        }, cancel);
 
-    /// <summary>A plain ordered query over its own connection, streamed; it sees the file as it was when it began.</summary>
+    /// <summary>The plain ordered read over its own connection, streamed; it sees the file as it was when it began.</summary>
     public async IAsyncEnumerable<RankedUser> ReadAllByMmrAsync([EnumeratorCancellation] CancellationToken cancel = default)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         using var connection = SqliteSchema.Open(_path);
-        using var command = SqliteStatements.Command(connection, SqliteStatements.AllByMmr);
-        using var row = command.ExecuteReader();
+        // One read transaction over the three parts, so they see the same state of the file.
+        using var snapshot = connection.BeginTransaction(deferred: true);
         var rank = 0;
-        while (row.Read())
+        foreach (var part in SqliteStatements.AllByMmr)
         {
-            cancel.ThrowIfCancellationRequested();
-            yield return new RankedUser(++rank, row.GetString(0), ProfileColumns.Read(row, 1));
+            using var command = SqliteStatements.Command(connection, part);
+            command.Transaction = snapshot;
+            using var row = command.ExecuteReader();
+            while (row.Read())
+            {
+                cancel.ThrowIfCancellationRequested();
+                yield return new RankedUser(++rank, row.GetString(0), ProfileColumns.Read(row, 1));
+            }
         }
         await Task.CompletedTask.ConfigureAwait(false);
     }
@@ -198,22 +201,32 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         return ValueTask.CompletedTask;
     }
 
-    /// <summary>Runs one write transaction, then moves the ranks it changed; a failed write leaves both as they were.</summary>
-    private T Write<T>(Func<SqliteWriter, List<LadderMove>, T> work)
+    /// <summary>
+    /// Runs one write transaction, then moves the ranks it changed; a failed write leaves both as
+    /// they were. Writers take turns (SQLite has one writer; a short blocking turn beats handing
+    /// waiters around), and only the commit and the index change shut window reads out.
+    /// </summary>
+    private Task<T> WriteAsync<T>(Func<SqliteWriter, List<LadderMove>, T> work, CancellationToken cancel)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _gate.EnterWriteLock();
+        cancel.ThrowIfCancellationRequested();
+        _writeTurn.Enter();
         try
         {
             var moves = new List<LadderMove>();
-            T result;
-            using (var transaction = _writer.Begin())
+            using var transaction = _writer.Begin();
+            var result = work(_writer, moves);
+            _gate.EnterWriteLock();
+            try
             {
-                result = work(_writer, moves);
                 transaction.Commit();
+                Apply(moves);
             }
-            Apply(moves);
-            return result;
+            finally
+            {
+                _gate.ExitWriteLock();
+            }
+            return Task.FromResult(result);
         }
         catch (SqliteException e)
         {
@@ -221,7 +234,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         }
         finally
         {
-            _gate.ExitWriteLock();
+            _writeTurn.Exit();
         }
     }
 
@@ -264,7 +277,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         using var connection = SqliteSchema.Open(path);
         using var command = SqliteStatements.Command(connection, SqliteStatements.LadderKeys);
         using var row = command.ExecuteReader();
-        while (row.Read()) index.Add(row.GetString(1), row.GetInt32(0));
+        while (row.Read()) index.Add(row.GetString(1), row.IsDBNull(0) ? 0 : row.GetInt32(0));
         return index;
     }
 }

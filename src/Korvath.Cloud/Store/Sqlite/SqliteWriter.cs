@@ -67,12 +67,12 @@ internal sealed class SqliteWriter : IDisposable
         return _recordChange.ExecuteNonQuery() == 1;
     }
 
-    /// <summary>Adds to the rating in the database itself and returns the new value.</summary>
-    public int AddToMmr(string id, int delta)
+    /// <summary>Adds to the rating in the database itself and returns the new value, or null when there is no document.</summary>
+    public int? AddToMmr(string id, int delta)
     {
         _addToMmr.Parameters["$id"].Value = id;
         _addToMmr.Parameters["$delta"].Value = delta;
-        return Convert.ToInt32(_addToMmr.ExecuteScalar(), CultureInfo.InvariantCulture);
+        return _addToMmr.ExecuteScalar() is { } value ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : null;
     }
 
     public void Dispose()
