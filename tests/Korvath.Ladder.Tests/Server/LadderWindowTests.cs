@@ -1,4 +1,5 @@
 using System.Net;
+using Korvath.Cloud.Access;
 using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 
@@ -7,13 +8,11 @@ namespace Korvath.Ladder.Tests.Server;
 public sealed class LadderWindowTests : OnServer
 {
     /// <summary>60 generated users on the operator's side, ratings in ties of five, and one signed-in player among them.</summary>
-    private async Task<Korvath.Cloud.Access.CloudSession> PlayerOnLadderAsync(int mmr)
+    private async Task<CloudSession> PlayerOnLadderAsync(int mmr)
     {
         for (var i = 0; i < 60; i++)
             await Server.Users.AddAsync(new UserProfile { Name = "G" + i, Surname = "S", Record = "5-0-0", Mmr = 100 + i % 12 * 50 });
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
-        await Server.Users.SetAsync(session.UserId, new UserProfile { Name = "Me", Surname = "Here", Mmr = mmr });
-        return session;
+        return await Server.PlayerWithAsync(new UserProfile { Name = "Me", Surname = "Here", Mmr = mmr });
     }
 
     [Theory]
@@ -36,7 +35,7 @@ public sealed class LadderWindowTests : OnServer
     public async Task A_player_without_a_document_gets_rank_zero_and_the_top()
     {
         await PlayerOnLadderAsync(100);
-        var stranger = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var stranger = await Server.NewSessionAsync();
         var window = await stranger.Users.GetLadderWindowAsync(stranger.UserId);
         Assert.Equal(0, window.PlayerRank);
         Assert.Equal(Enumerable.Range(1, 10), window.Rows.Select(r => r.Rank));

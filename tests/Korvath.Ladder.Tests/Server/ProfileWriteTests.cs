@@ -12,7 +12,7 @@ public sealed class ProfileWriteTests : OnServer
     [Fact]
     public async Task A_player_creates_updates_and_reads_his_own_document_through_the_client()
     {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await session.Users.SetAsync(session.UserId, Fighter("Ana") with { Mmr = 100, DataRegistration = "7/3/2026", Language = "English", OffersCnt = 0 });
         await session.Users.UpdateAsync(session.UserId, new UserProfile { Record = "13-3-0", Speed = 10 });
 
@@ -24,7 +24,7 @@ public sealed class ProfileWriteTests : OnServer
     [Fact]
     public async Task A_new_document_without_a_rating_starts_at_the_starting_rating()
     {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await session.Users.SetAsync(session.UserId, Fighter("Ana"));
         Assert.Equal(100, (await Server.Users.GetAsync(session.UserId))!.Mmr);
     }
@@ -34,7 +34,7 @@ public sealed class ProfileWriteTests : OnServer
     {
         var owner = await Server.SignInAsync();
         await Server.Users.SetAsync(owner.UserId, Fighter("Owner") with { Mmr = 500 });
-        var reader = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var reader = await Server.NewSessionAsync();
 
         Assert.Equal("Owner", (await reader.Users.GetAsync(owner.UserId))!.Name);
         Assert.Null(await reader.Users.GetAsync("nobody"));
@@ -70,7 +70,7 @@ public sealed class ProfileWriteTests : OnServer
     {
         var victim = await Server.SignInAsync();
         await Server.Users.SetAsync(victim.UserId, Fighter("Victim") with { Mmr = 300 });
-        var thief = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var thief = await Server.NewSessionAsync();
 
         var refusal = await Assert.ThrowsAsync<CloudRefusedException>(() => thief.Users.UpdateAsync(victim.UserId, new UserProfile { Name = "Thief" }));
         Assert.Equal("A player may write only his own document.", refusal.Message);
@@ -131,7 +131,7 @@ public sealed class ProfileWriteTests : OnServer
     [Fact]
     public async Task Updating_a_missing_document_is_not_found()
     {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await Assert.ThrowsAsync<ProfileNotFoundException>(() => session.Users.UpdateAsync(session.UserId, new UserProfile { Name = "X" }));
         await Assert.ThrowsAsync<ProfileNotFoundException>(() => session.Users.IncrementMmrAsync(session.UserId, 40, "c1"));
         Assert.Null(await Server.Users.GetAsync(session.UserId));
@@ -142,7 +142,7 @@ public sealed class ProfileWriteTests : OnServer
     [InlineData("<b>Боец</b> \"Пётр\" %s {0}")]
     public async Task Hostile_names_are_kept_and_read_back_as_plain_data(string name)
     {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await session.Users.SetAsync(session.UserId, Fighter(name));
         Assert.Equal(name, (await Server.Users.GetAsync(session.UserId))!.Name);
         Assert.Equal(name, (await session.Users.GetAsync(session.UserId))!.Name);

@@ -1,4 +1,5 @@
 using System.Net;
+using Korvath.Cloud.Access;
 using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 
@@ -6,12 +7,7 @@ namespace Korvath.Ladder.Tests.Server;
 
 public sealed class RatingChangeTests : OnServer
 {
-    private async Task<Korvath.Cloud.Access.CloudSession> PlayerAtAsync(int mmr)
-    {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
-        await Server.Users.SetAsync(session.UserId, new UserProfile { Name = "P", Surname = "Q", Mmr = mmr });
-        return session;
-    }
+    private Task<CloudSession> PlayerAtAsync(int mmr) => Server.PlayerWithAsync(new UserProfile { Name = "P", Surname = "Q", Mmr = mmr });
 
     [Fact]
     public async Task A_replayed_change_is_applied_once()

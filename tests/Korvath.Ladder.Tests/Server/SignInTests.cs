@@ -28,7 +28,7 @@ public sealed class SignInTests : OnServer
         var device = LadderServer.NewDevice();
         var first = await Server.Ladder().SignInAsync(device);
         var again = await Server.Ladder().SignInAsync(device);
-        var other = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var other = await Server.NewSessionAsync();
 
         Assert.Equal(first.UserId, again.UserId);
         Assert.NotEqual(first.UserId, other.UserId);

@@ -66,7 +66,7 @@ public sealed class TokenTests() : OnServer(("Ladder:TokenLifetime", "00:10:00")
     [Fact]
     public async Task The_client_signs_in_again_once_when_its_token_has_expired()
     {
-        var session = await Server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await session.Users.SetAsync(session.UserId, new UserProfile { Name = "Before" });
         Server.Clock.Advance(TimeSpan.FromHours(2));
 
