@@ -25,6 +25,9 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
         foreach (var player in players) await store.UpdateAsync(player.UserId, new UserProfile { Mmr = mmr });
         foreach (var player in players) expected[player.UserId] = await store.GetLadderWindowAsync(player.UserId);
 
+        // Untimed rounds first, as the store's measure has: the server's first answers carry its start-up.
+        for (var i = 0; i < Math.Min(requests, 300); i++) await players[i % players.Count].Users.GetLadderWindowAsync(players[i % players.Count].UserId);
+
         var latency = new Samples(requests);
         var wrong = 0;
         for (var i = 0; i < requests; i++)

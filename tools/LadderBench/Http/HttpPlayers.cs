@@ -19,6 +19,9 @@ internal sealed class HttpPlayers(HttpLadder server, BenchClock clock)
             .ToArray();
         var sessions = new CloudSession[devices];
         var latency = new Samples(devices);
+        // A few devices of their own first, so the server's first requests (its JIT, its pools) are not timed.
+        await ForEachAsync(clients, clients, i => server.SignInAsync(new DeviceIdentity(
+            string.Create(CultureInfo.InvariantCulture, $"bench-{runTag}-warm-{i}"), DeviceSecret.New())));
         var first = clock.Now();
         await ForEachAsync(devices, clients, async i =>
         {
