@@ -90,10 +90,10 @@ public sealed class PostgresRanksTests(LadderServices services) : IAsyncLifetime
 
     // Writes of player p as "mmr@version", in the order they reach Redis; rivals stand at 700 and 400.
     [Theory]
-    [InlineData("100@1 500@2", 1, 2)]          // in order: the newer one lands
-    [InlineData("500@2 100@1", 1, 1)]          // the older arrives late: ignored
-    [InlineData("500@2 900@2", 1, 1)]          // the same version again: ignored, so a replay cannot double
-    [InlineData("100@3 500@1 300@2", 2, 1)]
+    [InlineData("100@1 500@2", 2, 2)]          // in order: the newer one lands
+    [InlineData("500@2 100@1", 2, 1)]          // the older arrives late: ignored
+    [InlineData("500@2 900@2", 2, 1)]          // the same version again: ignored, so a replay cannot double
+    [InlineData("100@3 500@1 300@2", 3, 1)]
     public async Task A_score_lands_only_when_its_version_is_newer(string writes, int expectedRank, int expectedApplied)
     {
         var ranks = _scope.RankIndex();
@@ -103,8 +103,31 @@ public sealed class PostgresRanksTests(LadderServices services) : IAsyncLifetime
         foreach (var write in writes.Split(' ').Select(w => w.Split('@')))
             applied += await ranks.ApplyAsync([new RankEntry("p", int.Parse(write[0], CultureInfo.InvariantCulture), long.Parse(write[1], CultureInfo.InvariantCulture))]);
 
-        Assert.Equal(expectedRank, (await ranks.LocateAsync("p")).Rank);
+        Assert.Equal(expectedRank, (await ranks.WindowAsync("p", 10)).PlayerRank);
         Assert.Equal(expectedApplied, applied);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(40)]
+    public async Task The_window_read_in_one_call_starts_where_the_shape_says(int size)
+    {
+        var ranks = _scope.RankIndex();
+        const int total = 30;
+        await ranks.ApplyAsync([.. Enumerable.Range(0, total).Select(i => new RankEntry($"p{i:00}", 1000 - i, 1))]);
+
+        for (var rank = 0; rank <= total; rank++)
+        {
+            var window = await ranks.WindowAsync(rank == 0 ? "absent" : $"p{rank - 1:00}", size);
+            var first = LadderWindowShape.FirstRank(rank, total, size);
+            Assert.Equal((rank, total, first), (window.PlayerRank, window.Total, window.FirstRank));
+            // Past ten rows the shape may run beyond the last rank; the window then stops there.
+            var last = Math.Min(total, first + LadderWindowShape.Count(total, size) - 1);
+            Assert.Equal(Enumerable.Range(first, last - first + 1).Select(r => $"p{r - 1:00}"), window.Ids);
+        }
     }
 
     [Fact]

@@ -173,22 +173,22 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 
     public async Task<LadderWindow> GetLadderWindowAsync(string playerId, int size = LadderWindowShape.Rows, CancellationToken cancel = default)
     {
-        var (rank, total, built) = await Guard(() => _ranks.LocateAsync(playerId));
-        if (!built)
+        var found = await Guard(() => _ranks.WindowAsync(playerId, size));
+        if (!found.Built)
         {
             await EnsureRanksAsync(cancel);
-            (rank, total, _) = await Guard(() => _ranks.LocateAsync(playerId));
+            found = await Guard(() => _ranks.WindowAsync(playerId, size));
         }
-        var playerRank = rank is { } r ? (int)r + 1 : 0;
-        var count = LadderWindowShape.Count((int)total, size);
+        var (playerRank, total) = (found.PlayerRank, found.Total);
+        var count = LadderWindowShape.Count(total, size);
         if (count == 0) return new LadderWindow(playerRank, 0, []);
-        var first = LadderWindowShape.FirstRank(playerRank, (int)total, size);
-        var ids = await Guard(() => _ranks.RangeAsync(first - 1, first - 2 + count));
+        var first = LadderWindowShape.FirstRank(playerRank, total, size);
+        var ids = first == found.FirstRank ? found.Ids : await Guard(() => _ranks.RangeAsync(first - 1, first - 2 + count));
         var documents = await ReadManyAsync(ids, cancel);
         var rows = new List<RankedUser>(ids.Length);
         for (var i = 0; i < ids.Length; i++)
             if (documents.TryGetValue(ids[i], out var profile)) rows.Add(new RankedUser(first + i, ids[i], profile));
-        return new LadderWindow(playerRank, (int)total, rows);
+        return new LadderWindow(playerRank, total, rows);
     }
 
     /// <summary>

@@ -44,7 +44,28 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
         return applied
         """;
 
-    // One hash tag for all three keys, so the script's keys share a slot on a cluster too.
+    // The ladder request in one round trip: rank, size, the built marker, and the ids of the window
+    // whose first rank follows LadderWindowShape. The caller checks that first rank against the
+    // shape and reads the range again if they ever differ, so the shape stays the one authority.
+    private const string Window = """
+        local rank = redis.call('ZRANK', KEYS[1], ARGV[1])
+        local total = redis.call('ZCARD', KEYS[1])
+        local built = redis.call('EXISTS', KEYS[2])
+        local size = tonumber(ARGV[2])
+        local player = rank and rank + 1 or 0
+        local first
+        if total <= size then first = 1
+        elseif player >= total - 2 then first = total - size + 1
+        elseif player <= 7 then first = 1
+        else first = player - 6 end
+        local ids = {}
+        if total > 0 then ids = redis.call('ZRANGE', KEYS[1], first - 1, first - 2 + math.min(size, total)) end
+        return {player, total, built, first, ids}
+        """;
+
+    public readonly record struct WindowIds(int PlayerRank, int Total, bool Built, int FirstRank, string[] Ids);
+
+    // One hash tag for all the keys, so the script's keys share a slot on a cluster too.
     private readonly RedisKey _ranks = $"{{{prefix}ladder}}:ranks";
     private readonly RedisKey _versions = $"{{{prefix}ladder}}:versions";
     private readonly RedisKey _built = $"{{{prefix}ladder}}:built";
@@ -66,15 +87,12 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
         return (int)applied;
     }
 
-    /// <summary>The player's 0-based rank (null when absent), the set's size, and whether it was built from PostgreSQL.</summary>
-    public async Task<(long? Rank, long Total, bool Built)> LocateAsync(string id)
+    /// <summary>The player's rank (0 when absent), the ladder's size, whether the index was built, and the window's ids.</summary>
+    public async Task<WindowIds> WindowAsync(string id, int size)
     {
-        var batch = redis.CreateBatch();
-        var rank = batch.SortedSetRankAsync(_ranks, id);
-        var total = batch.SortedSetLengthAsync(_ranks);
-        var built = batch.KeyExistsAsync(_built);
-        batch.Execute();
-        return (await rank, await total, await built);
+        var reply = (RedisResult[])(await redis.ScriptEvaluateAsync(Window, [_ranks, _built], [id, size]))!;
+        var ids = Array.ConvertAll((RedisValue[])reply[4]!, m => m.ToString());
+        return new WindowIds((int)reply[0], (int)reply[1], (int)reply[2] == 1, (int)reply[3], ids);
     }
 
     /// <summary>Ids at 0-based ranks <paramref name="start"/> to <paramref name="stop"/>, in ladder order.</summary>
