@@ -23,6 +23,8 @@ internal static class SqliteSchema
             mmr INTEGER, data_registration TEXT, language TEXT, offers_cnt INTEGER
         ) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS users_by_mmr ON users (mmr DESC, id);
+        -- Early files carried an index on the expression ifnull(mmr, 0); nothing reads it, and it slowed every write.
+        DROP INDEX IF EXISTS users_ladder;
         CREATE TABLE IF NOT EXISTS applied_changes (
             change_id TEXT NOT NULL PRIMARY KEY,
             user_id TEXT NOT NULL
