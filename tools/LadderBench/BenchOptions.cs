@@ -6,7 +6,8 @@ namespace Korvath.Tools.LadderBench;
 internal sealed record BenchOptions
 {
     public const string Usage =
-        "usage: LadderBench --store sqlite --profiles N --file PATH [--requests N] [--clients N] [--changes N] [--seed S]";
+        "usage: LadderBench --store sqlite --file PATH | --store postgres [--postgres CONN --redis CONN] [--schema NAME]\n" +
+        "       [--http URL [--signins N]] [--profiles N] [--requests N] [--clients N] [--changes N] [--seed S]";
 
     public string Store { get; init; } = "sqlite";
     public int Profiles { get; init; } = 1_000_000;
@@ -17,6 +18,10 @@ internal sealed record BenchOptions
     /// <summary>Rating changes each client sends (and then replays once).</summary>
     public int ChangesPerClient { get; init; } = 2000;
     public int Seed { get; init; } = 1;
+    /// <summary>A running ladder server on the same store, measured through its HTTP API as well.</summary>
+    public Uri? Http { get; init; }
+    /// <summary>Devices signed in to it (each then again) for the sign-in rate.</summary>
+    public int SignIns { get; init; } = 1000;
     /// <summary>Other targets' settings (a connection string, an address), passed through by name.</summary>
     public IReadOnlyDictionary<string, string> Extra { get; init; } = new Dictionary<string, string>();
 
@@ -37,6 +42,8 @@ internal sealed record BenchOptions
                 "--clients" => options with { Clients = Number() },
                 "--changes" => options with { ChangesPerClient = Number() },
                 "--seed" => options with { Seed = Number() },
+                "--http" => options with { Http = Uri.TryCreate(Next(), UriKind.Absolute, out var url) && url.IsLoopback ? url : throw new ArgumentException("--http needs a loopback address such as http://127.0.0.1:58080/") },
+                "--signins" => options with { SignIns = Number() },
                 var flag when flag.StartsWith("--", StringComparison.Ordinal) => Keep(extra, flag[2..], Next(), options),
                 var other => throw new ArgumentException($"unknown argument {other}"),
             };

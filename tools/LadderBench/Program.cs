@@ -3,6 +3,7 @@ using Korvath.Cloud.Filling;
 using Korvath.Engine.Platform;
 using Korvath.Engine.Randomness;
 using Korvath.Tools.LadderBench;
+using Korvath.Tools.LadderBench.Http;
 using Korvath.Tools.LadderBench.Measures;
 using Korvath.Tools.LadderBench.Seeding;
 using Korvath.Tools.LadderBench.Targets;
@@ -59,6 +60,15 @@ await using (target)
 
     var changes = await new RatingChangeMeasure(store, ladder, clock).RunAsync(options.Clients, options.ChangesPerClient, options.Seed);
     table.Changes(changes);
+
+    if (options.Http is { } server)
+    {
+        var http = await new HttpBench(server, store, ladder, clock).RunAsync(options);
+        table.SignIns(http.SignIns);
+        foreach (var result in http.Windows) table.Window(result);
+        table.HttpVersusFullRead(fullRead, http.Windows);
+        table.Changes(http.Changes, " over HTTP");
+    }
 
     table.Print(Console.Out);
     return table.AllCorrect ? 0 : 1;
