@@ -15,7 +15,7 @@ namespace Korvath.Ladder.Storage.Postgres;
 /// </summary>
 public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 {
-    private const string SelectOne = $"SELECT {ProfileColumns.Select} FROM users WHERE id = @id";
+    private static readonly string SelectOne = $"SELECT {ProfileColumns.Select} FROM users WHERE id = @id";
 
     private const string Insert = """
         INSERT INTO users (id, name, surname, record, strange, agility, endurance, reaction, speed, mmr, has_mmr, data_registration, language, offers_cnt)
@@ -63,9 +63,9 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 
     private const string CurrentRating = "SELECT mmr, version FROM users WHERE id = @id";
 
-    private const string SelectMany = $"SELECT id, {ProfileColumns.Select} FROM users WHERE id = ANY(@ids)";
+    private static readonly string SelectMany = $"SELECT id, {ProfileColumns.Select} FROM users WHERE id = ANY(@ids)";
 
-    private const string SelectAllOrdered = $"SELECT id, {ProfileColumns.Select} FROM users ORDER BY mmr DESC, id";
+    private static readonly string SelectAllOrdered = $"SELECT id, {ProfileColumns.Select} FROM users ORDER BY mmr DESC, id";
 
     private readonly NpgsqlDataSource _postgres;
     private readonly IConnectionMultiplexer _redis;
