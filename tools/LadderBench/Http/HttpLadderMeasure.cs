@@ -26,7 +26,7 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
         foreach (var player in players) expected[player.UserId] = await store.GetLadderWindowAsync(player.UserId);
 
         // Untimed rounds first, as the store's measure has: the server's first answers carry its start-up.
-        for (var i = 0; i < Math.Min(requests, 300); i++) await players[i % players.Count].Users.GetLadderWindowAsync(players[i % players.Count].UserId);
+        for (var i = 0; i < Math.Min(requests, 1000); i++) await players[i % players.Count].Users.GetLadderWindowAsync(players[i % players.Count].UserId);
 
         var latency = new Samples(requests);
         var wrong = 0;
