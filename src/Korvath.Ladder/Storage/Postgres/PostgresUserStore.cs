@@ -94,17 +94,26 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
         // The store sends a handful of fixed statements: prepared once a connection, they skip parsing and planning.
         if (connection.MaxAutoPrepare == 0) connection.MaxAutoPrepare = 16;
         var postgres = NpgsqlDataSource.Create(connection);
+        IConnectionMultiplexer redis;
         try
         {
             await Guard(() => PostgresSchema.EnsureAsync(postgres, schema, cancel));
-            var redis = await Guard(async () => (IConnectionMultiplexer)await ConnectionMultiplexer.ConnectAsync(settings.Redis));
-            var store = new PostgresUserStore(postgres, redis, settings, newId ?? AutoId.Next);
+            redis = await Guard(async () => (IConnectionMultiplexer)await ConnectionMultiplexer.ConnectAsync(settings.Redis));
+        }
+        catch
+        {
+            await postgres.DisposeAsync();
+            throw;
+        }
+        var store = new PostgresUserStore(postgres, redis, settings, newId ?? AutoId.Next);
+        try
+        {
             await store.EnsureRanksAsync(cancel);
             return store;
         }
         catch
         {
-            await postgres.DisposeAsync();
+            await store.DisposeAsync();
             throw;
         }
     }
