@@ -27,6 +27,16 @@ public sealed class LadderScope(PostgresStoreSettings settings) : IAsyncDisposab
         return new RedisRankIndex(_redis.GetDatabase(), settings.RedisPrefix);
     }
 
+    /// <summary>Runs <paramref name="after"/>, then puts the player's score and version in Redis back to what they were, as if its Redis write had failed.</summary>
+    public async Task LoseRedisWriteAsync(string id, int mmr, long version, Func<Task> after)
+    {
+        await after();
+        var index = RankIndex();
+        var redis = _redis!.GetDatabase();
+        await redis.SortedSetAddAsync(index.Keys[0], id, -mmr);
+        await redis.HashSetAsync(index.Keys[1], id, version);
+    }
+
     /// <summary>Runs SQL in this scope's schema.</summary>
     private async Task ExecuteAsync(string sql)
     {

@@ -145,6 +145,33 @@ public sealed class PostgresRanksTests(LadderServices services) : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_score_whose_redis_write_was_lost_is_mended_when_the_player_opens_the_ladder()
+    {
+        var store = await _scope.OpenAsync();
+        await store.SetAsync("rival", Fighter(1, 120));
+        await store.SetAsync("me", Fighter(0, 100));
+        await _scope.LoseRedisWriteAsync("me", mmr: 100, version: 1, after: () => store.IncrementMmrAsync("me", 40, "win"));
+        Assert.Equal(2, (await _scope.RankIndex().WindowAsync("me", 10)).PlayerRank);   // Redis still has the old score
+
+        var window = await store.GetLadderWindowAsync("me");
+
+        Assert.Equal(1, window.PlayerRank);
+        Assert.Equal(["me", "rival"], window.Rows.Select(r => r.Id));
+        Assert.Equal(140, window.Rows[0].Profile.Mmr);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public async Task A_window_of_no_rows_reads_none(int size)
+    {
+        var store = await _scope.OpenAsync();
+        await SeedAsync(store, players: 12, ratings: 3);
+        var window = await store.GetLadderWindowAsync("nobody", size);
+        Assert.Empty(window.Rows);
+    }
+
+    [Fact]
     public async Task Two_servers_on_the_same_database_and_redis_see_one_ladder()
     {
         var first = await _scope.OpenAsync();

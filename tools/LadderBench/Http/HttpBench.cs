@@ -1,4 +1,5 @@
 using System.Net;
+using Korvath.Cloud.Access;
 using Korvath.Cloud.Http;
 using Korvath.Cloud.Store;
 using Korvath.Tools.LadderBench.Measures;
@@ -50,12 +51,17 @@ internal sealed class HttpBench(Uri server, IUserStore store, SeedLadder ladder,
 
         var measure = new HttpLadderMeasure(store, clock);
         var middle = (await store.GetAsync(ladder.IdAt(ladder.Count / 2)))?.Mmr ?? 0;
-        var windows = new List<WindowMeasure.Result>
+        // Above everyone, among the middle's ties, below everyone.
+        var positions = new (string Where, CloudSession[] Players, int Mmr)[]
         {
-            await measure.WindowsAsync("top", used[..PlayersPerPosition], int.MaxValue / 2, options.Requests),
-            await measure.WindowsAsync("middle", used[PlayersPerPosition..(2 * PlayersPerPosition)], middle, options.Requests),
-            await measure.WindowsAsync("bottom", used[(2 * PlayersPerPosition)..(3 * PlayersPerPosition)], int.MinValue / 2, options.Requests),
+            ("top", used[..PlayersPerPosition], int.MaxValue / 2),
+            ("middle", used[PlayersPerPosition..(2 * PlayersPerPosition)], middle),
+            ("bottom", used[(2 * PlayersPerPosition)..(3 * PlayersPerPosition)], int.MinValue / 2),
         };
+        foreach (var (_, group, mmr) in positions) await measure.PlaceAsync(group, mmr);
+        await HttpLadderMeasure.WarmUpAsync(used[..(3 * PlayersPerPosition)], Math.Max(2000, options.Requests));
+        var windows = new List<WindowMeasure.Result>();
+        foreach (var (where, group, _) in positions) windows.Add(await measure.WindowsAsync(where, group, options.Requests));
         var changes = await measure.ChangesAsync(used[(3 * PlayersPerPosition)..], options.ChangesPerClient, runTag);
         return new Result(signIns, windows, changes);
     }

@@ -15,18 +15,23 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
 {
     private static readonly int[] Deltas = [.. RatingChange.Allowed.Order()];
 
-    /// <summary>
-    /// Windows of <paramref name="players"/>, who the operator (the bench, straight in the store)
-    /// first puts at <paramref name="mmr"/>: above everyone, among the middle's ties, or below everyone.
-    /// </summary>
-    public async Task<WindowMeasure.Result> WindowsAsync(string where, IReadOnlyList<CloudSession> players, int mmr, int requests)
+    /// <summary>The operator (the bench, straight in the store) puts <paramref name="players"/> at <paramref name="mmr"/>.</summary>
+    public async Task PlaceAsync(IEnumerable<CloudSession> players, int mmr)
+    {
+        foreach (var player in players) await store.UpdateAsync(player.UserId, new UserProfile { Mmr = mmr });
+    }
+
+    /// <summary>Untimed windows, so the server's and the client's first answers (their JIT, their pools) are not measured.</summary>
+    public static async Task WarmUpAsync(IReadOnlyList<CloudSession> players, int requests)
+    {
+        for (var i = 0; i < requests; i++) await players[i % players.Count].Users.GetLadderWindowAsync(players[i % players.Count].UserId);
+    }
+
+    /// <summary>Windows of <paramref name="players"/>, each asked by the player himself, each checked against the store's own answer.</summary>
+    public async Task<WindowMeasure.Result> WindowsAsync(string where, IReadOnlyList<CloudSession> players, int requests)
     {
         var expected = new Dictionary<string, LadderWindow>(StringComparer.Ordinal);
-        foreach (var player in players) await store.UpdateAsync(player.UserId, new UserProfile { Mmr = mmr });
         foreach (var player in players) expected[player.UserId] = await store.GetLadderWindowAsync(player.UserId);
-
-        // Untimed rounds first, as the store's measure has: the server's first answers carry its start-up.
-        for (var i = 0; i < Math.Min(requests, 300); i++) await players[i % players.Count].Users.GetLadderWindowAsync(players[i % players.Count].UserId);
 
         var latency = new Samples(requests);
         var wrong = 0;

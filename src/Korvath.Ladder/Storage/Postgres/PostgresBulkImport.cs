@@ -1,7 +1,6 @@
 using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 using Npgsql;
-using NpgsqlTypes;
 
 namespace Korvath.Ladder.Storage.Postgres;
 
@@ -11,8 +10,7 @@ namespace Korvath.Ladder.Storage.Postgres;
 /// </summary>
 internal static class PostgresBulkImport
 {
-    private const string Copy =
-        "COPY users (id, name, surname, record, strange, agility, endurance, reaction, speed, mmr, has_mmr, data_registration, language, offers_cnt) FROM STDIN (FORMAT BINARY)";
+    private static readonly string Copy = $"COPY users (id, {ProfileColumns.Select}) FROM STDIN (FORMAT BINARY)";
 
     public static async Task<long> RunAsync(NpgsqlDataSource postgres, IEnumerable<KeyValuePair<string, UserProfile>> documents, CancellationToken cancel)
     {
@@ -33,28 +31,8 @@ internal static class PostgresBulkImport
         foreach (var (id, profile) in documents)
         {
             ProfileRules.Check(id, profile);
-            await writer.StartRowAsync(cancel);
-            await writer.WriteAsync(id, NpgsqlDbType.Text, cancel);
-            await WriteAsync(writer, profile.Name, cancel);
-            await WriteAsync(writer, profile.Surname, cancel);
-            await WriteAsync(writer, profile.Record, cancel);
-            await WriteAsync(writer, profile.Strange, cancel);
-            await WriteAsync(writer, profile.Agility, cancel);
-            await WriteAsync(writer, profile.Endurance, cancel);
-            await WriteAsync(writer, profile.Reaction, cancel);
-            await WriteAsync(writer, profile.Speed, cancel);
-            await writer.WriteAsync(profile.Mmr ?? 0, NpgsqlDbType.Integer, cancel);
-            await writer.WriteAsync(profile.Mmr is not null, NpgsqlDbType.Boolean, cancel);
-            await WriteAsync(writer, profile.DataRegistration, cancel);
-            await WriteAsync(writer, profile.Language, cancel);
-            await WriteAsync(writer, profile.OffersCnt, cancel);
+            await ProfileColumns.WriteRowAsync(writer, id, profile, cancel);
         }
         return (long)await writer.CompleteAsync(cancel);
     }
-
-    private static Task WriteAsync(NpgsqlBinaryImporter writer, string? value, CancellationToken cancel) =>
-        value is null ? writer.WriteNullAsync(cancel) : writer.WriteAsync(value, NpgsqlDbType.Text, cancel);
-
-    private static Task WriteAsync(NpgsqlBinaryImporter writer, int? value, CancellationToken cancel) =>
-        value is { } number ? writer.WriteAsync(number, NpgsqlDbType.Integer, cancel) : writer.WriteNullAsync(cancel);
 }

@@ -15,7 +15,7 @@ namespace Korvath.Ladder.Storage.Postgres;
 /// </summary>
 public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 {
-    private const string SelectOne = $"SELECT {ProfileColumns.Select} FROM users WHERE id = @id";
+    private static readonly string SelectOne = $"SELECT {ProfileColumns.Select} FROM users WHERE id = @id";
 
     private const string Insert = """
         INSERT INTO users (id, name, surname, record, strange, agility, endurance, reaction, speed, mmr, has_mmr, data_registration, language, offers_cnt)
@@ -63,9 +63,9 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 
     private const string CurrentRating = "SELECT mmr, version FROM users WHERE id = @id";
 
-    private const string SelectMany = $"SELECT id, {ProfileColumns.Select} FROM users WHERE id = ANY(@ids)";
+    private static readonly string SelectMany = $"SELECT id, version, {ProfileColumns.Select} FROM users WHERE id = ANY(@ids)";
 
-    private const string SelectAllOrdered = $"SELECT id, {ProfileColumns.Select} FROM users ORDER BY mmr DESC, id";
+    private static readonly string SelectAllOrdered = $"SELECT id, {ProfileColumns.Select} FROM users ORDER BY mmr DESC, id";
 
     private readonly NpgsqlDataSource _postgres;
     private readonly IConnectionMultiplexer _redis;
@@ -94,17 +94,26 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
         // The store sends a handful of fixed statements: prepared once a connection, they skip parsing and planning.
         if (connection.MaxAutoPrepare == 0) connection.MaxAutoPrepare = 16;
         var postgres = NpgsqlDataSource.Create(connection);
+        IConnectionMultiplexer redis;
         try
         {
             await Guard(() => PostgresSchema.EnsureAsync(postgres, schema, cancel));
-            var redis = await Guard(async () => (IConnectionMultiplexer)await ConnectionMultiplexer.ConnectAsync(settings.Redis));
-            var store = new PostgresUserStore(postgres, redis, settings, newId ?? AutoId.Next);
+            redis = await Guard(async () => (IConnectionMultiplexer)await ConnectionMultiplexer.ConnectAsync(settings.Redis));
+        }
+        catch
+        {
+            await postgres.DisposeAsync();
+            throw;
+        }
+        var store = new PostgresUserStore(postgres, redis, settings, newId ?? AutoId.Next);
+        try
+        {
             await store.EnsureRanksAsync(cancel);
             return store;
         }
         catch
         {
-            await postgres.DisposeAsync();
+            await store.DisposeAsync();
             throw;
         }
     }
@@ -179,16 +188,30 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
             await EnsureRanksAsync(cancel);
             found = await Guard(() => _ranks.WindowAsync(playerId, size));
         }
+        var (window, player) = await ReadWindowAsync(playerId, size, found, cancel);
+        // A write whose Redis half failed after PostgreSQL committed leaves an old score behind;
+        // the player's own look at the ladder puts his committed one in and asks again.
+        if (player is { } committed && committed.Version > found.PlayerVersion)
+        {
+            await PublishAsync(committed);
+            (window, _) = await ReadWindowAsync(playerId, size, await Guard(() => _ranks.WindowAsync(playerId, size)), cancel);
+        }
+        return window;
+    }
+
+    private async Task<(LadderWindow Window, RankEntry? Player)> ReadWindowAsync(string playerId, int size, RedisRankIndex.WindowIds found, CancellationToken cancel)
+    {
         var (playerRank, total) = (found.PlayerRank, found.Total);
         var count = LadderWindowShape.Count(total, size);
-        if (count == 0) return new LadderWindow(playerRank, 0, []);
         var first = LadderWindowShape.FirstRank(playerRank, total, size);
-        var ids = first == found.FirstRank ? found.Ids : await Guard(() => _ranks.RangeAsync(first - 1, first - 2 + count));
-        var documents = await ReadManyAsync(ids, cancel);
+        var ids = count <= 0 ? [] : first == found.FirstRank ? found.Ids : await Guard(() => _ranks.RangeAsync(first - 1, first - 2 + count));
+        // The player's own row comes along in the same read, with the version his rating has in PostgreSQL.
+        var documents = await ReadManyAsync([.. ids, playerId], cancel);
         var rows = new List<RankedUser>(ids.Length);
         for (var i = 0; i < ids.Length; i++)
-            if (documents.TryGetValue(ids[i], out var profile)) rows.Add(new RankedUser(first + i, ids[i], profile));
-        return new LadderWindow(playerRank, total, rows);
+            if (documents.TryGetValue(ids[i], out var row)) rows.Add(new RankedUser(first + i, ids[i], row.Profile));
+        RankEntry? player = documents.TryGetValue(playerId, out var own) ? new RankEntry(playerId, own.Profile.Mmr ?? 0, own.Version) : null;
+        return (new LadderWindow(playerRank, total, rows), player);
     }
 
     /// <summary>
@@ -268,14 +291,14 @@ public sealed class PostgresUserStore : IUserStore, IAsyncDisposable
 
     private Task PublishAsync(RankEntry written) => Guard(() => _ranks.ApplyAsync([written]));
 
-    private Task<Dictionary<string, UserProfile>> ReadManyAsync(string[] ids, CancellationToken cancel) => Guard(async () =>
+    private Task<Dictionary<string, (UserProfile Profile, long Version)>> ReadManyAsync(string[] ids, CancellationToken cancel) => Guard(async () =>
     {
         await using var command = _postgres.CreateCommand(SelectMany);
         command.Parameters.Add(new NpgsqlParameter<string[]>("ids", NpgsqlDbType.Array | NpgsqlDbType.Text) { TypedValue = ids });
         await using var reader = await command.ExecuteReaderAsync(cancel);
-        var documents = new Dictionary<string, UserProfile>(ids.Length, StringComparer.Ordinal);
+        var documents = new Dictionary<string, (UserProfile, long)>(ids.Length, StringComparer.Ordinal);
         while (await reader.ReadAsync(cancel))
-            documents[reader.GetString(0)] = ProfileColumns.Read(reader, 1);
+            documents[reader.GetString(0)] = (ProfileColumns.Read(reader, 2), reader.GetInt64(1));
         return documents;
     });
 }

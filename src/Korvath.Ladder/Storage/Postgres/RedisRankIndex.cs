@@ -44,8 +44,8 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
         return applied
         """;
 
-    // The ladder request in one round trip: rank, size, the built marker, and the ids of the window
-    // whose first rank follows LadderWindowShape. The caller checks that first rank against the
+    // The ladder request in one round trip: rank, size, the built marker, the version the player's
+    // score came from, and the ids of the window whose first rank follows LadderWindowShape. The caller checks that first rank against the
     // shape and reads the range again if they ever differ, so the shape stays the one authority.
     private const string Window = """
         local rank = redis.call('ZRANK', KEYS[1], ARGV[1])
@@ -59,11 +59,12 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
         elseif player <= 7 then first = 1
         else first = player - 6 end
         local ids = {}
-        if total > 0 then ids = redis.call('ZRANGE', KEYS[1], first - 1, first - 2 + math.min(size, total)) end
-        return {player, total, built, first, ids}
+        if math.min(size, total) > 0 then ids = redis.call('ZRANGE', KEYS[1], first - 1, first - 2 + math.min(size, total)) end
+        local version = redis.call('HGET', KEYS[3], ARGV[1]) or '0'
+        return {player, total, built, first, ids, version}
         """;
 
-    public readonly record struct WindowIds(int PlayerRank, int Total, bool Built, int FirstRank, string[] Ids);
+    public readonly record struct WindowIds(int PlayerRank, int Total, bool Built, int FirstRank, string[] Ids, long PlayerVersion);
 
     // One hash tag for all the keys, so the script's keys share a slot on a cluster too.
     private readonly RedisKey _ranks = $"{{{prefix}ladder}}:ranks";
@@ -90,9 +91,9 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
     /// <summary>The player's rank (0 when absent), the ladder's size, whether the index was built, and the window's ids.</summary>
     public async Task<WindowIds> WindowAsync(string id, int size)
     {
-        var reply = (RedisResult[])(await redis.ScriptEvaluateAsync(Window, [_ranks, _built], [id, size]))!;
+        var reply = (RedisResult[])(await redis.ScriptEvaluateAsync(Window, [_ranks, _built, _versions], [id, size]))!;
         var ids = Array.ConvertAll((RedisValue[])reply[4]!, m => m.ToString());
-        return new WindowIds((int)reply[0], (int)reply[1], (int)reply[2] == 1, (int)reply[3], ids);
+        return new WindowIds((int)reply[0], (int)reply[1], (int)reply[2] == 1, (int)reply[3], ids, (long)reply[5]);
     }
 
     /// <summary>Ids at 0-based ranks <paramref name="start"/> to <paramref name="stop"/>, in ladder order.</summary>
