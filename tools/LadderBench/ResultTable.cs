@@ -42,6 +42,7 @@ internal sealed class ResultTable(BenchOptions options, string store)
         Add($"rating changes{via}, {r.Clients} clients",
             $"{r.ChangesPerSecond:N0}/s  p50 {r.Latency.Percentile(50):0.000} ms  p99 {r.Latency.Percentile(99):0.000} ms  ({r.Changes:N0} changes)");
         Add("  each replayed once", $"{r.RepliesPerSecond:N0}/s; {r.Lost} lost, {r.Doubled} applied twice");
+        Add("  with one reader asking for windows", $"{r.ChangesPerSecondWithReader:N0}/s; windows meanwhile p50 {r.WindowsMeanwhile.Percentile(50):0.000} ms  p99 {r.WindowsMeanwhile.Percentile(99):0.000} ms  ({r.WindowsMeanwhile.Count:N0} requests)");
     }
 
     public void SignIns(Http.HttpPlayers.SignIns r)

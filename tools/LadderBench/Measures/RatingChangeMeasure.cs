@@ -14,7 +14,9 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
 {
     private static readonly int[] Deltas = [.. RatingChange.Allowed.Order()];
 
-    public sealed record Result(int Clients, int Changes, double ChangesPerSecond, double RepliesPerSecond, Samples Latency, int Lost, int Doubled);
+    public sealed record Result(
+        int Clients, int Changes, double ChangesPerSecond, Samples Latency, double RepliesPerSecond,
+        double ChangesPerSecondWithReader, Samples WindowsMeanwhile, int Lost, int Doubled);
 
     public async Task<Result> RunAsync(int clients, int changesPerClient, int seed)
     {
@@ -24,19 +26,23 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
         var start = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var id in targets) start[id] = (await store.GetAsync(id))?.Mmr ?? 0;
 
+        // Changes alone, the same changes again as retries, then fresh changes while one reader asks for windows.
         var plans = Enumerable.Range(0, clients).Select(c => Plan(c, changesPerClient, seed, targets)).ToArray();
         var latencies = plans.Select(_ => new Samples(changesPerClient)).ToArray();
+        var firstMs = await TimeAsync(() => Task.WhenAll(plans.Select((plan, c) => Task.Run(() => SendAsync(plan, latencies[c])))));
+        var replayMs = await TimeAsync(() => Task.WhenAll(plans.Select(plan => Task.Run(() => SendAsync(plan, null)))));
 
-        var first = clock.Now();
-        await Task.WhenAll(plans.Select((plan, c) => Task.Run(() => SendAsync(plan, latencies[c]))));
-        var firstMs = clock.MillisecondsSince(first);
-
-        var replay = clock.Now();
-        await Task.WhenAll(plans.Select(plan => Task.Run(() => SendAsync(plan, null))));
-        var replayMs = clock.MillisecondsSince(replay);
+        var more = Enumerable.Range(clients, clients).Select(c => Plan(c, changesPerClient / 2, seed, targets)).ToArray();
+        Samples windows = new(0);
+        var withReaderMs = await TimeAsync(async () =>
+        {
+            var sending = Task.WhenAll(more.Select(plan => Task.Run(() => SendAsync(plan, null))));
+            windows = await Task.Run(() => WindowsUntilAsync(sending, targets));
+            await sending;
+        });
 
         var expected = new Dictionary<string, int>(start, StringComparer.Ordinal);
-        foreach (var (id, delta, _) in plans.SelectMany(p => p)) expected[id] += delta;
+        foreach (var (id, delta, _) in plans.Concat(more).SelectMany(p => p)) expected[id] += delta;
         int lost = 0, doubled = 0;
         foreach (var (id, mmr) in expected)
         {
@@ -47,7 +53,15 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
         var all = new Samples(clients * changesPerClient);
         foreach (var l in latencies) all.AddAll(l);
         var total = clients * changesPerClient;
-        return new Result(clients, total, total / (firstMs / 1000), total / (replayMs / 1000), all, lost, doubled);
+        return new Result(clients, total, total / (firstMs / 1000), all, total / (replayMs / 1000),
+            more.Sum(p => p.Length) / (withReaderMs / 1000), windows, lost, doubled);
+    }
+
+    private async Task<double> TimeAsync(Func<Task> run)
+    {
+        var start = clock.Now();
+        await run();
+        return clock.MillisecondsSince(start);
     }
 
     private static (string Id, int Delta, string ChangeId)[] Plan(int client, int count, int seed, string[] targets)
@@ -57,6 +71,19 @@ internal sealed class RatingChangeMeasure(IUserStore store, SeedLadder ladder, B
             .Select(i => (targets[random.Range(0, targets.Length - 1)], Deltas[random.Range(0, Deltas.Length - 1)],
                 string.Create(CultureInfo.InvariantCulture, $"bench-{seed}-{client}-{i}")))
             .ToArray();
+    }
+
+    /// <summary>One player after another asks for his ladder window while the changes go in: what a reader waits behind writers.</summary>
+    private async Task<Samples> WindowsUntilAsync(Task sending, string[] players)
+    {
+        var latency = new Samples(10_000);
+        for (var i = 0; !sending.IsCompleted; i++)
+        {
+            var start = clock.Now();
+            await store.GetLadderWindowAsync(players[i * 7919 % players.Length]);
+            latency.Add(clock.MillisecondsSince(start));
+        }
+        return latency;
     }
 
     private async Task SendAsync((string Id, int Delta, string ChangeId)[] plan, Samples? latency)

@@ -14,7 +14,7 @@ internal static class ProfileColumns
         ProfileFields.Mmr, ProfileFields.DataRegistration, ProfileFields.Language, ProfileFields.OffersCnt,
     ];
 
-    /// <summary>The rating the ladder orders by: an absent "mmr" counts as 0. The index is on this very expression.</summary>
+    /// <summary>The rating the ladder orders by: an absent "mmr" counts as 0.</summary>
     public const string LadderMmr = "ifnull(mmr, 0)";
 
     public static string SelectList => string.Join(", ", Names);

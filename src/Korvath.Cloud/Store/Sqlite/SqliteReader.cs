@@ -15,6 +15,24 @@ internal sealed class SqliteReader : IDisposable
 
     public ProfileLookup Lookup { get; }
 
+    /// <summary>
+    /// Runs <paramref name="work"/> in one read transaction: its first read fixes the state of the
+    /// file that every later read in it sees, whatever is committed meanwhile.
+    /// </summary>
+    public T InSnapshot<T>(Func<ProfileLookup, T> work)
+    {
+        using var snapshot = _connection.BeginTransaction(deferred: true);
+        Lookup.Transaction = snapshot;
+        try
+        {
+            return work(Lookup);
+        }
+        finally
+        {
+            Lookup.Transaction = null;
+        }
+    }
+
     public void Dispose()
     {
         Lookup.Dispose();

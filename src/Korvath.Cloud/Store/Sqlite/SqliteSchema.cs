@@ -7,15 +7,23 @@ internal static class SqliteSchema
 {
     // Waits this long for a lock held by another connection before a write fails.
     private const int BusyTimeoutMs = 5000;
+    // Reads go through the OS's page cache instead of a copy per connection; a ladder of a million is about 100 MB.
+    private const long MemoryMapBytes = 256L << 20;
+    // The writer's own page cache, in KiB: rating changes land on random pages of a large ladder. Taken only as pages are used.
+    private const int WriterCacheKiB = 64 * 1024;
+    // After a copy-back the log file is cut to this size, so it does not stay at its largest.
+    private const long LogLimitBytes = 64L << 20;
 
-    private static readonly string Create = $"""
+    private const string Create = """
         CREATE TABLE IF NOT EXISTS users (
             id TEXT NOT NULL PRIMARY KEY,
             name TEXT, surname TEXT, record TEXT,
             strange INTEGER, agility INTEGER, endurance INTEGER, reaction INTEGER, speed INTEGER,
             mmr INTEGER, data_registration TEXT, language TEXT, offers_cnt INTEGER
         ) WITHOUT ROWID;
-        CREATE INDEX IF NOT EXISTS users_ladder ON users ({ProfileColumns.LadderMmr} DESC, id);
+        CREATE INDEX IF NOT EXISTS users_by_mmr ON users (mmr DESC, id);
+        -- Early files carried an index on the expression ifnull(mmr, 0); nothing reads it, and it slowed every write.
+        DROP INDEX IF EXISTS users_ladder;
         CREATE TABLE IF NOT EXISTS applied_changes (
             change_id TEXT NOT NULL PRIMARY KEY,
             user_id TEXT NOT NULL
@@ -32,14 +40,18 @@ internal static class SqliteSchema
             Pooling = false,
         }.ToString());
         connection.Open();
-        Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMs}; PRAGMA synchronous = NORMAL;");
+        Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMs}; PRAGMA synchronous = NORMAL; PRAGMA mmap_size = {MemoryMapBytes};");
         return connection;
     }
 
-    /// <summary>The writer's first connection: write-ahead logging (readers never wait for the writer) and the tables.</summary>
+    /// <summary>
+    /// The writer's first connection: write-ahead logging (readers never wait for the writer), a
+    /// larger page cache, no copy-back of the log inside a commit (the store runs it itself, see
+    /// <see cref="SqliteWriter.Checkpoint"/>), and the tables.
+    /// </summary>
     public static void Prepare(SqliteConnection connection)
     {
-        Execute(connection, "PRAGMA journal_mode = WAL;");
+        Execute(connection, $"PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogLimitBytes}; PRAGMA cache_size = -{WriterCacheKiB};");
         Execute(connection, Create);
     }
 

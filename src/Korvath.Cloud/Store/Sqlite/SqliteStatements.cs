@@ -20,10 +20,22 @@ internal static class SqliteStatements
 
     public static readonly string AddToMmr = $"UPDATE users SET mmr = {ProfileColumns.LadderMmr} + $delta WHERE id = $id RETURNING mmr";
 
-    /// <summary>The ladder in order, straight from the (mmr, id) index: what the rank index is loaded from.</summary>
-    public static readonly string LadderKeys = $"SELECT {ProfileColumns.LadderMmr}, id FROM users ORDER BY {ProfileColumns.LadderMmr} DESC, id";
+    /// <summary>
+    /// Every (rating, id) straight from the (mmr, id) index, which alone answers it: what the rank
+    /// index is loaded from. Documents with no rating come last here; the rank index puts them among the zeros.
+    /// </summary>
+    public const string LadderKeys = "SELECT mmr, id FROM users ORDER BY mmr DESC, id";
 
-    public static readonly string AllByMmr = $"SELECT id, {ProfileColumns.SelectList} FROM users ORDER BY {ProfileColumns.LadderMmr} DESC, id";
+    /// <summary>
+    /// The whole ladder in three reads that follow the (mmr, id) index: positive ratings, then zero
+    /// and absent ones together (an absent rating counts as 0, so they share one order by id), then negative ones.
+    /// </summary>
+    public static readonly string[] AllByMmr =
+    [
+        $"SELECT id, {ProfileColumns.SelectList} FROM users WHERE mmr > 0 ORDER BY mmr DESC, id",
+        $"SELECT id, {ProfileColumns.SelectList} FROM users WHERE mmr = 0 OR mmr IS NULL ORDER BY id",
+        $"SELECT id, {ProfileColumns.SelectList} FROM users WHERE mmr < 0 ORDER BY mmr DESC, id",
+    ];
 
     public static SqliteCommand Command(SqliteConnection connection, string sql, params string[] textParameters)
     {

@@ -15,13 +15,20 @@ namespace Korvath.Cloud.Store.Sqlite;
 /// </summary>
 public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
 {
+    private const int MaxIdDraws = 8;
+    // Documents written between two copy-backs of the log: at a few pages each, a log of some tens of MB.
+    private const int CheckpointEvery = 2000;
+
     private readonly string _path;
     private readonly Func<string> _newId;
     private readonly SqliteWriter _writer;
     private readonly ConcurrentBag<SqliteReader> _readers = [];
-    // Writers hold it across commit and index change, window reads across index and rows, so a window never mixes two states.
+    private readonly Lock _writeTurn = new();
+    // Writers hold it across commit and index change, window reads while they fix their snapshot and read the index,
+    // so a window never mixes two states.
     private readonly ReaderWriterLockSlim _gate = new();
     private RankIndex _index;
+    private int _sinceCheckpoint;
     private bool _disposed;
 
     private SqliteUserStore(string path, Func<string> newId, SqliteWriter writer, RankIndex index)
@@ -69,7 +76,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     public Task<UserProfile?> GetAsync(string id, CancellationToken cancel = default)
     {
         cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(WithReader(lookup => lookup.Get(id)));
+        return Task.FromResult(WithReader(reader => reader.Lookup.Get(id)));
     }
 
     public Task SetAsync(string id, UserProfile profile, CancellationToken cancel = default) =>
@@ -78,13 +85,12 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     /// <summary>Writes whole documents in one transaction: a filling or an import, all or nothing.</summary>
     public Task SetManyAsync(IEnumerable<KeyValuePair<string, UserProfile>> documents, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         var checkedDocuments = documents.Select(d =>
         {
             ProfileRules.Check(d.Key, d.Value);
             return d;
         });
-        Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
             foreach (var (id, profile) in checkedDocuments)
             {
@@ -93,45 +99,40 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
                 moves.Add(new LadderMove(id, before, profile.Mmr ?? 0));
             }
             return 0;
-        });
-        return Task.CompletedTask;
+        }, cancel);
     }
 
     public Task UpdateAsync(string id, UserProfile fields, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         ProfileRules.Check(id, fields);
-        Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
             var current = writer.Lookup.Get(id) ?? throw new ProfileNotFoundException(id);
             var merged = current.Merge(fields);
             writer.Upsert(id, merged);
             moves.Add(new LadderMove(id, current.Mmr ?? 0, merged.Mmr ?? 0));
             return 0;
-        });
-        return Task.CompletedTask;
+        }, cancel);
     }
 
     public Task<int> IncrementMmrAsync(string id, int delta, string changeId, CancellationToken cancel = default)
     {
-        cancel.ThrowIfCancellationRequested();
         ProfileRules.CheckChange(delta, changeId);
-        return Task.FromResult(Write((writer, moves) =>
+        return WriteAsync((writer, moves) =>
         {
-            var before = writer.Lookup.LadderMmr(id) ?? throw new ProfileNotFoundException(id);
-            if (!writer.RecordChange(changeId, id)) return before;
-            var after = writer.AddToMmr(id, delta);
-            moves.Add(new LadderMove(id, before, after));
+            // A replay finds its change id taken and only reads; a missing document rolls the noted change back.
+            if (!writer.RecordChange(changeId, id)) return writer.Lookup.LadderMmr(id) ?? throw new ProfileNotFoundException(id);
+            var after = writer.AddToMmr(id, delta) ?? throw new ProfileNotFoundException(id);
+            moves.Add(new LadderMove(id, after - delta, after));
             return after;
-        }));
+        }, cancel);
     }
 
-    public Task<string> AddAsync(UserProfile profile, CancellationToken cancel = default)
-    {
-        cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(Write((writer, moves) =>
+    public Task<string> AddAsync(UserProfile profile, CancellationToken cancel = default) =>
+        WriteAsync((writer, moves) =>
         {
-            while (true)
+            // A taken id is drawn again; a generator that keeps repeating itself is a fault, not bad luck.
+            for (var attempt = 0; attempt < MaxIdDraws; attempt++)
             {
                 var id = _newId();
                 ProfileRules.Check(id, profile);
@@ -139,21 +140,27 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
                 moves.Add(new LadderMove(id, null, profile.Mmr ?? 0));
                 return id;
             }
-        }));
-    }
+            throw new CloudUnavailableException($"No free document id after {MaxIdDraws} draws.");
+        }, cancel);
 
-    /// <summary>A plain ordered query over its own connection, streamed; it sees the file as it was when it began.</summary>
+    /// <summary>The plain ordered read over its own connection, streamed; it sees the file as it was when it began.</summary>
     public async IAsyncEnumerable<RankedUser> ReadAllByMmrAsync([EnumeratorCancellation] CancellationToken cancel = default)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         using var connection = SqliteSchema.Open(_path);
-        using var command = SqliteStatements.Command(connection, SqliteStatements.AllByMmr);
-        using var row = command.ExecuteReader();
+        // One read transaction over the three parts, so they see the same state of the file.
+        using var snapshot = connection.BeginTransaction(deferred: true);
         var rank = 0;
-        while (row.Read())
+        foreach (var part in SqliteStatements.AllByMmr)
         {
-            cancel.ThrowIfCancellationRequested();
-            yield return new RankedUser(++rank, row.GetString(0), ProfileColumns.Read(row, 1));
+            using var command = SqliteStatements.Command(connection, part);
+            command.Transaction = snapshot;
+            using var row = command.ExecuteReader();
+            while (row.Read())
+            {
+                cancel.ThrowIfCancellationRequested();
+                yield return new RankedUser(++rank, row.GetString(0), ProfileColumns.Read(row, 1));
+            }
         }
         await Task.CompletedTask.ConfigureAwait(false);
     }
@@ -162,25 +169,30 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         cancel.ThrowIfCancellationRequested();
-        return Task.FromResult(WithReader(lookup =>
+        return Task.FromResult(WithReader(reader => reader.InSnapshot(lookup =>
         {
+            int rank, total, first;
+            IReadOnlyList<string> ids;
             _gate.EnterReadLock();
             try
             {
-                var total = _index.Count;
-                var rank = lookup.LadderMmr(playerId) is int mmr ? _index.RankOf(playerId, mmr) : 0;
-                var first = LadderWindowShape.FirstRank(rank, total, size);
-                var ids = _index.IdsFrom(first, LadderWindowShape.Count(total, size));
-                var rows = new RankedUser[ids.Count];
-                for (var i = 0; i < ids.Count; i++)
-                    rows[i] = new RankedUser(first + i, ids[i], lookup.Get(ids[i]) ?? throw new CloudUnavailableException("The ladder's ranks and its table disagree."));
-                return new LadderWindow(rank, total, rows);
+                // The first read happens here, so the snapshot the rows come from is the state the index is in:
+                // commits and index changes happen together under the write side of this lock.
+                var mmr = lookup.LadderMmr(playerId);
+                total = _index.Count;
+                rank = mmr is int rating ? _index.RankOf(playerId, rating) : 0;
+                first = LadderWindowShape.FirstRank(rank, total, size);
+                ids = _index.IdsFrom(first, LadderWindowShape.Count(total, size));
             }
             finally
             {
                 _gate.ExitReadLock();
             }
-        }));
+            var rows = new RankedUser[ids.Count];
+            for (var i = 0; i < ids.Count; i++)
+                rows[i] = new RankedUser(first + i, ids[i], lookup.Get(ids[i]) ?? throw new CloudUnavailableException("The ladder's ranks and its table disagree."));
+            return new LadderWindow(rank, total, rows);
+        })));
     }
 
     public void Dispose()
@@ -198,22 +210,39 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         return ValueTask.CompletedTask;
     }
 
-    /// <summary>Runs one write transaction, then moves the ranks it changed; a failed write leaves both as they were.</summary>
-    private T Write<T>(Func<SqliteWriter, List<LadderMove>, T> work)
+    /// <summary>
+    /// Runs one write transaction, then moves the ranks it changed; a failed write leaves both as
+    /// they were. Writers take turns (SQLite has one writer; a short blocking turn beats handing
+    /// waiters around), and only the commit and the index change shut window reads out; the log's
+    /// copy-back runs after them, every so many documents.
+    /// </summary>
+    private Task<T> WriteAsync<T>(Func<SqliteWriter, List<LadderMove>, T> work, CancellationToken cancel)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _gate.EnterWriteLock();
+        cancel.ThrowIfCancellationRequested();
+        _writeTurn.Enter();
         try
         {
             var moves = new List<LadderMove>();
-            T result;
-            using (var transaction = _writer.Begin())
+            using var transaction = _writer.Begin();
+            var result = work(_writer, moves);
+            _gate.EnterWriteLock();
+            try
             {
-                result = work(_writer, moves);
                 transaction.Commit();
+                Apply(moves);
             }
-            Apply(moves);
-            return result;
+            finally
+            {
+                _gate.ExitWriteLock();
+            }
+            _sinceCheckpoint += Math.Max(1, moves.Count);
+            if (_sinceCheckpoint >= CheckpointEvery)
+            {
+                _sinceCheckpoint = 0;
+                _writer.Checkpoint();
+            }
+            return Task.FromResult(result);
         }
         catch (SqliteException e)
         {
@@ -221,7 +250,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         }
         finally
         {
-            _gate.ExitWriteLock();
+            _writeTurn.Exit();
         }
     }
 
@@ -239,13 +268,13 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         }
     }
 
-    private T WithReader<T>(Func<ProfileLookup, T> work)
+    private T WithReader<T>(Func<SqliteReader, T> work)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var reader = _readers.TryTake(out var idle) ? idle : new SqliteReader(_path);
         try
         {
-            return work(reader.Lookup);
+            return work(reader);
         }
         catch (SqliteException e)
         {
@@ -264,7 +293,7 @@ public sealed class SqliteUserStore : IUserStore, IDisposable, IAsyncDisposable
         using var connection = SqliteSchema.Open(path);
         using var command = SqliteStatements.Command(connection, SqliteStatements.LadderKeys);
         using var row = command.ExecuteReader();
-        while (row.Read()) index.Add(row.GetString(1), row.GetInt32(0));
+        while (row.Read()) index.Add(row.GetString(1), row.IsDBNull(0) ? 0 : row.GetInt32(0));
         return index;
     }
 }

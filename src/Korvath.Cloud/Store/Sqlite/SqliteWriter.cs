@@ -15,6 +15,7 @@ internal sealed class SqliteWriter : IDisposable
     private readonly SqliteCommand _insert;
     private readonly SqliteCommand _recordChange;
     private readonly SqliteCommand _addToMmr;
+    private readonly SqliteCommand _checkpoint;
     private readonly SqliteCommand[] _all;
 
     public SqliteWriter(string path)
@@ -29,6 +30,7 @@ internal sealed class SqliteWriter : IDisposable
         _recordChange = SqliteStatements.Command(_connection, SqliteStatements.RecordChange, "$change", "$id");
         _addToMmr = SqliteStatements.Command(_connection, SqliteStatements.AddToMmr, "$id");
         _addToMmr.Parameters.Add("$delta", SqliteType.Integer);
+        _checkpoint = SqliteStatements.Command(_connection, "PRAGMA wal_checkpoint(PASSIVE)");
         _all = [_upsert, _insert, _recordChange, _addToMmr];
     }
 
@@ -67,17 +69,35 @@ internal sealed class SqliteWriter : IDisposable
         return _recordChange.ExecuteNonQuery() == 1;
     }
 
-    /// <summary>Adds to the rating in the database itself and returns the new value.</summary>
-    public int AddToMmr(string id, int delta)
+    /// <summary>Adds to the rating in the database itself and returns the new value, or null when there is no document.</summary>
+    public int? AddToMmr(string id, int delta)
     {
         _addToMmr.Parameters["$id"].Value = id;
         _addToMmr.Parameters["$delta"].Value = delta;
-        return Convert.ToInt32(_addToMmr.ExecuteScalar(), CultureInfo.InvariantCulture);
+        return _addToMmr.ExecuteScalar() is { } value ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : null;
+    }
+
+    /// <summary>
+    /// Copies the log back into the file as far as readers allow, without waiting for them. It ends
+    /// in a flush to disk, the dearest step of a stream of writes, so the store runs it outside the
+    /// commit, where window reads need not wait for it. A failed copy is left to the next one.
+    /// </summary>
+    public void Checkpoint()
+    {
+        try
+        {
+            _checkpoint.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The log stays as it is and the next copy takes it; the writes it holds are committed.
+        }
     }
 
     public void Dispose()
     {
         foreach (var command in _all) command.Dispose();
+        _checkpoint.Dispose();
         Lookup.Dispose();
         _connection.Dispose();
     }

@@ -24,12 +24,18 @@ public sealed class SqliteUserStoreTests : UserStoreContract, IDisposable
             await first.SetAsync(id, Rated(100 + i % 9 * 10));
             await reference.SetAsync(id, Rated(100 + i % 9 * 10));
         }
+        // Absent and negative ratings come out of the table's index apart from the zeros they rank among.
+        foreach (var (id, mmr) in new[] { ("u-none", (int?)null), ("u-neg", -20), ("u-zero", 0) })
+        {
+            await first.SetAsync(id, Rated(mmr));
+            await reference.SetAsync(id, Rated(mmr));
+        }
         await first.IncrementMmrAsync("u000", 40, "fight-a");
         await reference.IncrementMmrAsync("u000", 40, "fight-a");
         first.Dispose();
 
         var reopened = _files.Open();
-        foreach (var id in new[] { "u000", "u919", "u838", "u007" })
+        foreach (var id in new[] { "u000", "u919", "u838", "u007", "u-none", "u-neg" })
         {
             var expected = await reference.GetLadderWindowAsync(id);
             var actual = await reopened.GetLadderWindowAsync(id);
@@ -67,6 +73,37 @@ public sealed class SqliteUserStoreTests : UserStoreContract, IDisposable
     }
 
     [Fact]
+    public async Task Windows_read_while_ratings_change_are_each_one_consistent_ladder()
+    {
+        var store = _files.Open();
+        var ids = Enumerable.Range(0, 40).Select(i => $"p{i:00}").ToArray();
+        await store.SetManyAsync(ids.Select((id, i) => new KeyValuePair<string, UserProfile>(id, Rated(100 + i % 4 * 10))));
+
+        var changes = Task.Run(async () =>
+        {
+            for (var i = 0; i < 400; i++) await store.IncrementMmrAsync(ids[i * 7 % ids.Length], i % 2 == 0 ? 40 : -20, $"c{i}");
+        });
+        var windows = Enumerable.Range(0, 4).Select(reader => Task.Run(async () =>
+        {
+            var player = ids[reader * 9];
+            var seen = new List<(string Player, LadderWindow Window)>();
+            while (!changes.IsCompleted) seen.Add((player, await store.GetLadderWindowAsync(player)));
+            return seen;
+        })).ToArray();
+        await changes;
+
+        var all = (await Task.WhenAll(windows)).SelectMany(w => w).ToList();
+        Assert.NotEmpty(all);
+        foreach (var (player, window) in all)
+        {
+            // Rows and ranks from one state: the rows' own ratings are in ladder order and the player is at his rank.
+            var order = window.Rows.Select(r => (Mmr: r.Profile.Mmr ?? 0, r.Id)).ToList();
+            Assert.Equal(order.OrderByDescending(k => k.Mmr).ThenBy(k => k.Id, StringComparer.Ordinal), order);
+            Assert.Equal(player, window.Rows.Single(r => r.Rank == window.PlayerRank).Id);
+        }
+    }
+
+    [Fact]
     public async Task A_batch_with_one_bad_document_stores_none_of_it()
     {
         var store = _files.Open();
@@ -84,6 +121,10 @@ public sealed class SqliteUserStoreTests : UserStoreContract, IDisposable
         Assert.Equal("same", await store.AddAsync(Rated(100)));
         Assert.Equal("other", await store.AddAsync(Rated(200)));
         Assert.Equal(2, (await store.GetLadderWindowAsync("same")).PlayerRank);
+        ids.Enqueue("same");
+        for (var i = 0; i < 10; i++) ids.Enqueue("other");
+        await Assert.ThrowsAsync<CloudUnavailableException>(() => store.AddAsync(Rated(300)));
+        Assert.Equal(2, (await store.GetLadderWindowAsync("same")).Total);
     }
 
     [Fact]
