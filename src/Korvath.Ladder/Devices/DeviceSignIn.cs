@@ -28,7 +28,7 @@ public sealed class DeviceSignIn(IDeviceStore devices, ILogger<DeviceSignIn> log
             var fresh = new DeviceRecord(device.DeviceId, AutoId.Next(), salt, SecretHash.Of(device.Secret, salt));
             if (await devices.TryAddAsync(fresh, cancel))
             {
-                log.LogInformation("Registered device {DeviceId} as user {UserId}", fresh.DeviceId, fresh.UserId);
+                log.LogDebug("Registered device {DeviceId} as user {UserId}", fresh.DeviceId, fresh.UserId);
                 return fresh.UserId;
             }
             known = await devices.FindAsync(device.DeviceId, cancel)

@@ -1,5 +1,5 @@
-using Korvath.Cloud.Store;
 using Npgsql;
+using static Korvath.Ladder.Storage.Postgres.StoreFailures;
 
 namespace Korvath.Ladder.Devices;
 
@@ -62,16 +62,4 @@ public sealed class PostgresDeviceStore : IDeviceStore, IAsyncDisposable
     }
 
     public ValueTask DisposeAsync() => _source.DisposeAsync();
-
-    private static async Task<T> Guard<T>(Func<Task<T>> operation)
-    {
-        try
-        {
-            return await operation();
-        }
-        catch (NpgsqlException e)
-        {
-            throw new CloudUnavailableException("The device table could not be reached: " + e.Message, e);
-        }
-    }
 }

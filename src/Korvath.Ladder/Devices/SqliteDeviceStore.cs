@@ -1,3 +1,4 @@
+using Korvath.Cloud.Store;
 using Microsoft.Data.Sqlite;
 
 namespace Korvath.Ladder.Devices;
@@ -35,37 +36,41 @@ public sealed class SqliteDeviceStore : IDeviceStore, IDisposable
         return new SqliteDeviceStore(connection);
     }
 
-    public Task<DeviceRecord?> FindAsync(string deviceId, CancellationToken cancel = default)
+    public Task<DeviceRecord?> FindAsync(string deviceId, CancellationToken cancel = default) => Guard(() =>
     {
-        lock (_gate)
-        {
-            using var command = _connection.CreateCommand();
-            command.CommandText = "SELECT user_id, salt, secret_hash FROM devices WHERE device_id = $device";
-            command.Parameters.AddWithValue("$device", deviceId);
-            using var reader = command.ExecuteReader();
-            DeviceRecord? found = reader.Read()
-                ? new DeviceRecord(deviceId, reader.GetString(0), (byte[])reader[1], (byte[])reader[2])
-                : null;
-            return Task.FromResult(found);
-        }
-    }
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT user_id, salt, secret_hash FROM devices WHERE device_id = $device";
+        command.Parameters.AddWithValue("$device", deviceId);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? new DeviceRecord(deviceId, reader.GetString(0), (byte[])reader[1], (byte[])reader[2]) : null;
+    });
 
-    public Task<bool> TryAddAsync(DeviceRecord device, CancellationToken cancel = default)
+    public Task<bool> TryAddAsync(DeviceRecord device, CancellationToken cancel = default) => Guard(() =>
     {
-        lock (_gate)
-        {
-            using var command = _connection.CreateCommand();
-            command.CommandText = """
-                INSERT INTO devices (device_id, user_id, salt, secret_hash) VALUES ($device, $user, $salt, $hash)
-                ON CONFLICT (device_id) DO NOTHING
-                """;
-            command.Parameters.AddWithValue("$device", device.DeviceId);
-            command.Parameters.AddWithValue("$user", device.UserId);
-            command.Parameters.AddWithValue("$salt", device.Salt);
-            command.Parameters.AddWithValue("$hash", device.SecretHash);
-            return Task.FromResult(command.ExecuteNonQuery() == 1);
-        }
-    }
+        using var command = _connection.CreateCommand();
+        command.CommandText = """
+            INSERT INTO devices (device_id, user_id, salt, secret_hash) VALUES ($device, $user, $salt, $hash)
+            ON CONFLICT (device_id) DO NOTHING
+            """;
+        command.Parameters.AddWithValue("$device", device.DeviceId);
+        command.Parameters.AddWithValue("$user", device.UserId);
+        command.Parameters.AddWithValue("$salt", device.Salt);
+        command.Parameters.AddWithValue("$hash", device.SecretHash);
+        return command.ExecuteNonQuery() == 1;
+    });
 
     public void Dispose() => _connection.Dispose();
+
+    // One statement at a time on the one connection; a file held too long by a writer is "try later".
+    private Task<T> Guard<T>(Func<T> statement)
+    {
+        try
+        {
+            lock (_gate) return Task.FromResult(statement());
+        }
+        catch (SqliteException e)
+        {
+            throw new CloudUnavailableException("The device table could not be read or written: " + e.Message, e);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using Korvath.Cloud.Filling;
 using Korvath.Cloud.Store;
 using Korvath.Ladder.Operator;
+using Korvath.Ladder.Tests.Storage;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Korvath.Ladder.Tests.Operator;
@@ -49,5 +50,24 @@ public sealed class FillCommandTests
         var path = folder.File("ladder.db");
         Assert.Equal(1, await OperatorCommand.RunAsync(["fill", count, $"--Ladder:SqlitePath={path}"]));
         Assert.False(File.Exists(path));
+    }
+}
+
+[NeedsLadderServices]
+[Collection(LadderServicesCollection.Name)]
+public sealed class PostgresFillTests(LadderServices services)
+{
+    [Fact]
+    public async Task The_command_line_fills_the_configured_postgres_ladder_in_one_import()
+    {
+        await using var scope = await services.NewScopeAsync();
+        var settings = scope.Settings;
+
+        Assert.Equal(0, await OperatorCommand.RunAsync(["fill", "300", "--Ladder:Store=postgres",
+            $"--ConnectionStrings:Postgres={settings.Postgres}", $"--ConnectionStrings:Redis={settings.Redis}",
+            $"--Ladder:Schema={settings.Schema}", $"--Ladder:RedisPrefix={settings.RedisPrefix}"]));
+
+        var store = await scope.OpenAsync();
+        Assert.Equal(300, (await store.GetLadderWindowAsync("nobody")).Total);
     }
 }

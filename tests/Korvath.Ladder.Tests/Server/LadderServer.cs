@@ -2,6 +2,7 @@ using System.Net.Http.Json;
 using System.Security.Cryptography;
 using Korvath.Cloud.Access;
 using Korvath.Cloud.Http;
+using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 using Korvath.Ladder.Devices;
 using Korvath.Ladder.Hosting;
@@ -71,6 +72,17 @@ public sealed class LadderServer : IAsyncDisposable
         response.EnsureSuccessStatusCode();
         var session = (await response.Content.ReadFromJsonAsync(LadderJson.Default.SignInResponse))!;
         return new Player(device, session.UserId, session.Token);
+    }
+
+    /// <summary>A new device signed in through the game's client.</summary>
+    public Task<CloudSession> NewSessionAsync() => Ladder().SignInAsync(NewDevice());
+
+    /// <summary>A new player signed in through the game's client, his document already in the store.</summary>
+    public async Task<CloudSession> PlayerWithAsync(UserProfile document)
+    {
+        var session = await NewSessionAsync();
+        await Users.SetAsync(session.UserId, document);
+        return session;
     }
 
     public async ValueTask DisposeAsync()

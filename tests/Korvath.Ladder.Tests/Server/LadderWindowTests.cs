@@ -1,24 +1,18 @@
 using System.Net;
+using Korvath.Cloud.Access;
 using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 
 namespace Korvath.Ladder.Tests.Server;
 
-public sealed class LadderWindowTests : IAsyncLifetime
+public sealed class LadderWindowTests : OnServer
 {
-    private LadderServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await LadderServer.StartAsync();
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     /// <summary>60 generated users on the operator's side, ratings in ties of five, and one signed-in player among them.</summary>
-    private async Task<Korvath.Cloud.Access.CloudSession> PlayerOnLadderAsync(int mmr)
+    private async Task<CloudSession> PlayerOnLadderAsync(int mmr)
     {
         for (var i = 0; i < 60; i++)
-            await _server.Users.AddAsync(new UserProfile { Name = "G" + i, Surname = "S", Record = "5-0-0", Mmr = 100 + i % 12 * 50 });
-        var session = await _server.Ladder().SignInAsync(LadderServer.NewDevice());
-        await _server.Users.SetAsync(session.UserId, new UserProfile { Name = "Me", Surname = "Here", Mmr = mmr });
-        return session;
+            await Server.Users.AddAsync(new UserProfile { Name = "G" + i, Surname = "S", Record = "5-0-0", Mmr = 100 + i % 12 * 50 });
+        return await Server.PlayerWithAsync(new UserProfile { Name = "Me", Surname = "Here", Mmr = mmr });
     }
 
     [Theory]
@@ -29,7 +23,7 @@ public sealed class LadderWindowTests : IAsyncLifetime
     {
         var session = await PlayerOnLadderAsync(mmr);
 
-        var expected = await _server.Users.GetLadderWindowAsync(session.UserId);
+        var expected = await Server.Users.GetLadderWindowAsync(session.UserId);
         var actual = await session.Users.GetLadderWindowAsync(session.UserId);
 
         Assert.Equal((expected.PlayerRank, expected.Total), (actual.PlayerRank, actual.Total));
@@ -41,7 +35,7 @@ public sealed class LadderWindowTests : IAsyncLifetime
     public async Task A_player_without_a_document_gets_rank_zero_and_the_top()
     {
         await PlayerOnLadderAsync(100);
-        var stranger = await _server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var stranger = await Server.NewSessionAsync();
         var window = await stranger.Users.GetLadderWindowAsync(stranger.UserId);
         Assert.Equal(0, window.PlayerRank);
         Assert.Equal(Enumerable.Range(1, 10), window.Rows.Select(r => r.Rank));
@@ -51,8 +45,8 @@ public sealed class LadderWindowTests : IAsyncLifetime
     public async Task The_window_is_served_around_the_caller_only()
     {
         var session = await PlayerOnLadderAsync(100);
-        var other = await _server.SignInAsync();
-        var (status, _) = await _server.Http.RefusalAsync(Requests.Get($"users/{session.UserId}/ladder", other.Token));
+        var other = await Server.SignInAsync();
+        var (status, _) = await Server.Http.RefusalAsync(Requests.Get($"users/{session.UserId}/ladder", other.Token));
         Assert.Equal(HttpStatusCode.Forbidden, status);
     }
 
@@ -62,8 +56,8 @@ public sealed class LadderWindowTests : IAsyncLifetime
     [InlineData("ten")]
     public async Task A_window_size_out_of_bounds_is_refused(string size)
     {
-        var player = await _server.SignInAsync();
-        var (status, _) = await _server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}/ladder?size={size}", player.Token));
+        var player = await Server.SignInAsync();
+        var (status, _) = await Server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}/ladder?size={size}", player.Token));
         Assert.Equal(HttpStatusCode.BadRequest, status);
     }
 
@@ -71,11 +65,11 @@ public sealed class LadderWindowTests : IAsyncLifetime
     public async Task The_whole_ladder_and_generated_users_are_not_a_players_requests()
     {
         var session = await PlayerOnLadderAsync(100);
-        var total = (await _server.Users.GetLadderWindowAsync(session.UserId)).Total;
+        var total = (await Server.Users.GetLadderWindowAsync(session.UserId)).Total;
 
         await Assert.ThrowsAsync<CloudRefusedException>(async () => await session.Users.ReadAllByMmrAsync().ToListAsync());
         await Assert.ThrowsAsync<CloudRefusedException>(() => session.Users.AddAsync(new UserProfile { Name = "Fake", Mmr = 9999 }));
 
-        Assert.Equal(total, (await _server.Users.GetLadderWindowAsync(session.UserId)).Total);
+        Assert.Equal(total, (await Server.Users.GetLadderWindowAsync(session.UserId)).Total);
     }
 }

@@ -1,22 +1,13 @@
 using System.Net;
+using Korvath.Cloud.Access;
 using Korvath.Cloud.Profiles;
 using Korvath.Cloud.Store;
 
 namespace Korvath.Ladder.Tests.Server;
 
-public sealed class RatingChangeTests : IAsyncLifetime
+public sealed class RatingChangeTests : OnServer
 {
-    private LadderServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await LadderServer.StartAsync();
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
-    private async Task<Korvath.Cloud.Access.CloudSession> PlayerAtAsync(int mmr)
-    {
-        var session = await _server.Ladder().SignInAsync(LadderServer.NewDevice());
-        await _server.Users.SetAsync(session.UserId, new UserProfile { Name = "P", Surname = "Q", Mmr = mmr });
-        return session;
-    }
+    private Task<CloudSession> PlayerAtAsync(int mmr) => Server.PlayerWithAsync(new UserProfile { Name = "P", Surname = "Q", Mmr = mmr });
 
     [Fact]
     public async Task A_replayed_change_is_applied_once()
@@ -25,7 +16,7 @@ public sealed class RatingChangeTests : IAsyncLifetime
         Assert.Equal(80, await session.Users.IncrementMmrAsync(session.UserId, -20, "fight-1"));
         Assert.Equal(80, await session.Users.IncrementMmrAsync(session.UserId, -20, "fight-1"));
         Assert.Equal(120, await session.Users.IncrementMmrAsync(session.UserId, 40, "fight-2"));
-        Assert.Equal(120, (await _server.Users.GetAsync(session.UserId))!.Mmr);
+        Assert.Equal(120, (await Server.Users.GetAsync(session.UserId))!.Mmr);
     }
 
     [Fact]
@@ -53,15 +44,15 @@ public sealed class RatingChangeTests : IAsyncLifetime
     [MemberData(nameof(Forbidden))]
     public async Task A_change_no_fight_produces_is_refused_and_the_rating_stays(string body)
     {
-        var player = await _server.SignInAsync();
-        await _server.Users.SetAsync(player.UserId, new UserProfile { Name = "P", Mmr = 100 });
+        var player = await Server.SignInAsync();
+        await Server.Users.SetAsync(player.UserId, new UserProfile { Name = "P", Mmr = 100 });
 
-        var (status, _) = await _server.Http.RefusalAsync(Requests.Json(HttpMethod.Post, $"users/{player.UserId}/mmr", body, player.Token));
+        var (status, _) = await Server.Http.RefusalAsync(Requests.Json(HttpMethod.Post, $"users/{player.UserId}/mmr", body, player.Token));
 
         Assert.Equal(HttpStatusCode.BadRequest, status);
-        Assert.Equal(100, (await _server.Users.GetAsync(player.UserId))!.Mmr);
+        Assert.Equal(100, (await Server.Users.GetAsync(player.UserId))!.Mmr);
         // The refused change id is still free: it was never recorded.
-        Assert.Equal(130, await _server.Users.IncrementMmrAsync(player.UserId, 30, Korvath.Ladder.Endpoints.ChangeIds.Scoped(player.UserId, "c1")));
+        Assert.Equal(130, await Server.Users.IncrementMmrAsync(player.UserId, 30, Korvath.Ladder.Endpoints.ChangeIds.Scoped(player.UserId, "c1")));
     }
 
     [Fact]
@@ -69,7 +60,7 @@ public sealed class RatingChangeTests : IAsyncLifetime
     {
         var session = await PlayerAtAsync(100);
         await Assert.ThrowsAsync<CloudRefusedException>(() => session.Users.IncrementMmrAsync(session.UserId, 41, "c1"));
-        Assert.Equal(100, (await _server.Users.GetAsync(session.UserId))!.Mmr);
+        Assert.Equal(100, (await Server.Users.GetAsync(session.UserId))!.Mmr);
     }
 
     [Fact]
@@ -82,6 +73,6 @@ public sealed class RatingChangeTests : IAsyncLifetime
         await Task.WhenAll(changes);
 
         foreach (var player in players)
-            Assert.Equal(100 + 100 * 30, (await _server.Users.GetAsync(player.UserId))!.Mmr);
+            Assert.Equal(100 + 100 * 30, (await Server.Users.GetAsync(player.UserId))!.Mmr);
     }
 }

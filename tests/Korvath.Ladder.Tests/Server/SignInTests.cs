@@ -2,25 +2,19 @@ using System.Net;
 using System.Text;
 using Korvath.Cloud.Access;
 using Korvath.Cloud.Store;
-using Korvath.Ladder.Tests.Server;
 
 namespace Korvath.Ladder.Tests.Server;
 
-public sealed class SignInTests : IAsyncLifetime
+public sealed class SignInTests : OnServer
 {
-    private LadderServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await LadderServer.StartAsync();
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     [Fact]
     public async Task A_first_sign_in_registers_the_device_under_a_new_user_keeping_only_a_hash()
     {
         var device = LadderServer.NewDevice();
-        var session = await _server.Ladder().SignInAsync(device);
+        var session = await Server.Ladder().SignInAsync(device);
 
         Assert.Equal(AutoId.Length, session.UserId.Length);
-        var record = await _server.Devices.FindAsync(device.DeviceId);
+        var record = await Server.Devices.FindAsync(device.DeviceId);
         Assert.NotNull(record);
         Assert.Equal(session.UserId, record.UserId);
         var secret = Encoding.UTF8.GetBytes(device.Secret);
@@ -32,9 +26,9 @@ public sealed class SignInTests : IAsyncLifetime
     public async Task Signing_in_again_with_the_same_secret_finds_the_same_user()
     {
         var device = LadderServer.NewDevice();
-        var first = await _server.Ladder().SignInAsync(device);
-        var again = await _server.Ladder().SignInAsync(device);
-        var other = await _server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var first = await Server.Ladder().SignInAsync(device);
+        var again = await Server.Ladder().SignInAsync(device);
+        var other = await Server.NewSessionAsync();
 
         Assert.Equal(first.UserId, again.UserId);
         Assert.NotEqual(first.UserId, other.UserId);
@@ -44,15 +38,15 @@ public sealed class SignInTests : IAsyncLifetime
     public async Task A_wrong_secret_is_refused_and_leaves_the_registration_as_it_was()
     {
         var device = LadderServer.NewDevice();
-        var first = await _server.Ladder().SignInAsync(device);
-        var before = await _server.Devices.FindAsync(device.DeviceId);
+        var first = await Server.Ladder().SignInAsync(device);
+        var before = await Server.Devices.FindAsync(device.DeviceId);
 
         var wrong = device with { Secret = DeviceSecret.New() };
-        var refusal = await Assert.ThrowsAsync<CloudRefusedException>(() => _server.Ladder().SignInAsync(wrong));
+        var refusal = await Assert.ThrowsAsync<CloudRefusedException>(() => Server.Ladder().SignInAsync(wrong));
 
         Assert.Contains("secret", refusal.Message, StringComparison.Ordinal);
-        Assert.Equal(before, await _server.Devices.FindAsync(device.DeviceId));
-        Assert.Equal(first.UserId, (await _server.Ladder().SignInAsync(device)).UserId);
+        Assert.Equal(before, await Server.Devices.FindAsync(device.DeviceId));
+        Assert.Equal(first.UserId, (await Server.Ladder().SignInAsync(device)).UserId);
     }
 
     public static TheoryData<string, HttpStatusCode> Malformed => new()
@@ -70,18 +64,18 @@ public sealed class SignInTests : IAsyncLifetime
     [MemberData(nameof(Malformed))]
     public async Task A_malformed_sign_in_is_refused_in_words_and_registers_nothing(string body, HttpStatusCode status)
     {
-        var (answer, error) = await _server.Http.RefusalAsync(Requests.Json(HttpMethod.Post, "sign-in", body));
+        var (answer, error) = await Server.Http.RefusalAsync(Requests.Json(HttpMethod.Post, "sign-in", body));
         Assert.Equal(status, answer);
         Assert.NotEmpty(error);
         foreach (var id in new[] { "dev-short", "../etc/passwd", "dev-nosecret", "dev-x" })
-            Assert.Null(await _server.Devices.FindAsync(id));
+            Assert.Null(await Server.Devices.FindAsync(id));
     }
 
     [Fact]
     public async Task A_sign_in_that_is_not_json_says_so()
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, "sign-in") { Content = new StringContent("deviceId=a", Encoding.UTF8, "text/plain") };
-        var (status, error) = await _server.Http.RefusalAsync(request);
+        var (status, error) = await Server.Http.RefusalAsync(request);
         Assert.Equal(HttpStatusCode.UnsupportedMediaType, status);
         Assert.Contains("JSON", error, StringComparison.Ordinal);
     }

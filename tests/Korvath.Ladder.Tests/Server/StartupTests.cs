@@ -10,7 +10,7 @@ public sealed class StartupTests
         { ["--environment=Production", "--Ladder:Store=memory", "--Ladder:SigningKey=c2hvcnQ="], "at least 32 bytes" },
         { ["--environment=Production", "--Ladder:Store=memory", "--Ladder:SigningKey=not base64!"], "not base64" },
         { ["--environment=Development", "--Ladder:Store=mongo"], "none of sqlite, postgres, memory" },
-        { ["--environment=Development", "--Ladder:Store=postgres"], "needs ConnectionStrings:Postgres" },
+        { ["--environment=Development", "--Ladder:Store=postgres", "--ConnectionStrings:Postgres=", "--ConnectionStrings:Redis="], "needs ConnectionStrings:Postgres" },
     };
 
     [Theory]

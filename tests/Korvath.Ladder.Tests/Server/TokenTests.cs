@@ -4,13 +4,8 @@ using Korvath.Cloud.Profiles;
 
 namespace Korvath.Ladder.Tests.Server;
 
-public sealed class TokenTests : IAsyncLifetime
+public sealed class TokenTests() : OnServer(("Ladder:TokenLifetime", "00:10:00"))
 {
-    private LadderServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await LadderServer.StartAsync(("Ladder:TokenLifetime", "00:10:00"));
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     private static string Profile(string name) => $$"""{"name":"{{name}}","surname":"S","record":"0-0-0"}""";
 
     /// <summary>Each way a token can fail, turned from a good one.</summary>
@@ -32,51 +27,51 @@ public sealed class TokenTests : IAsyncLifetime
     [MemberData(nameof(Spoilt))]
     public async Task A_write_without_a_sound_token_is_refused_and_nothing_is_stored(string how)
     {
-        var player = await _server.SignInAsync();
-        var other = await _server.SignInAsync();
+        var player = await Server.SignInAsync();
+        var other = await Server.SignInAsync();
         var token = Spoil(how, player, other);
 
-        var (status, error) = await _server.Http.RefusalAsync(Requests.Json(HttpMethod.Put, $"users/{player.UserId}", Profile("Intruder"), token));
+        var (status, error) = await Server.Http.RefusalAsync(Requests.Json(HttpMethod.Put, $"users/{player.UserId}", Profile("Intruder"), token));
 
         Assert.Equal(HttpStatusCode.Unauthorized, status);
         Assert.Contains("sign in", error, StringComparison.OrdinalIgnoreCase);
-        Assert.Null(await _server.Users.GetAsync(player.UserId));
-        Assert.Null(await _server.Users.GetAsync(other.UserId));
+        Assert.Null(await Server.Users.GetAsync(player.UserId));
+        Assert.Null(await Server.Users.GetAsync(other.UserId));
     }
 
     [Fact]
     public async Task An_expired_token_is_refused_and_nothing_is_stored()
     {
-        var player = await _server.SignInAsync();
-        _server.Clock.Advance(TimeSpan.FromMinutes(10));
+        var player = await Server.SignInAsync();
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
 
-        var (status, error) = await _server.Http.RefusalAsync(Requests.Json(HttpMethod.Put, $"users/{player.UserId}", Profile("Late"), player.Token));
+        var (status, error) = await Server.Http.RefusalAsync(Requests.Json(HttpMethod.Put, $"users/{player.UserId}", Profile("Late"), player.Token));
 
         Assert.Equal(HttpStatusCode.Unauthorized, status);
         Assert.Contains("expired", error, StringComparison.Ordinal);
-        Assert.Null(await _server.Users.GetAsync(player.UserId));
+        Assert.Null(await Server.Users.GetAsync(player.UserId));
     }
 
     [Fact]
     public async Task Reads_need_a_token_too()
     {
-        var player = await _server.SignInAsync();
-        await _server.Users.SetAsync(player.UserId, new UserProfile { Name = "Seen", Mmr = 100 });
-        var (status, _) = await _server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}"));
+        var player = await Server.SignInAsync();
+        await Server.Users.SetAsync(player.UserId, new UserProfile { Name = "Seen", Mmr = 100 });
+        var (status, _) = await Server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}"));
         Assert.Equal(HttpStatusCode.Unauthorized, status);
-        (status, _) = await _server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}/ladder"));
+        (status, _) = await Server.Http.RefusalAsync(Requests.Get($"users/{player.UserId}/ladder"));
         Assert.Equal(HttpStatusCode.Unauthorized, status);
     }
 
     [Fact]
     public async Task The_client_signs_in_again_once_when_its_token_has_expired()
     {
-        var session = await _server.Ladder().SignInAsync(LadderServer.NewDevice());
+        var session = await Server.NewSessionAsync();
         await session.Users.SetAsync(session.UserId, new UserProfile { Name = "Before" });
-        _server.Clock.Advance(TimeSpan.FromHours(2));
+        Server.Clock.Advance(TimeSpan.FromHours(2));
 
         await session.Users.UpdateAsync(session.UserId, new UserProfile { Name = "After" });
 
-        Assert.Equal("After", (await _server.Users.GetAsync(session.UserId))!.Name);
+        Assert.Equal("After", (await Server.Users.GetAsync(session.UserId))!.Name);
     }
 }
