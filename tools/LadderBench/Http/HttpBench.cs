@@ -20,7 +20,7 @@ internal sealed class HttpBench(Uri server, IUserStore store, SeedLadder ladder,
 
     private const int PlayersPerPosition = 16;
 
-    public sealed record Result(HttpPlayers.SignIns SignIns, IReadOnlyList<WindowMeasure.Result> Windows, RatingChangeMeasure.Result Changes);
+    public sealed record Result(HttpPlayers.SignIns SignIns, IReadOnlyList<WindowMeasure.Result> Windows, HttpLadderMeasure.Changes Changes);
 
     public async Task<Result> RunAsync(BenchOptions options)
     {
