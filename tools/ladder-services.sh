@@ -60,7 +60,7 @@ start_postgres() {
     return
   fi
   as_owner "$bin/pg_ctl" -D "$data" -l "$data/server.log" -w -t 30 start \
-    -o "-p $pg_port -c listen_addresses=127.0.0.1 -k $data -c max_connections=200" >/dev/null \
+    -o "-p $pg_port -c listen_addresses=127.0.0.1 -k '$data' -c max_connections=200" >/dev/null \
     || { say "PostgreSQL did not start, see $data/server.log"; return 1; }
 }
 

@@ -67,7 +67,7 @@ await using (target)
         table.SignIns(http.SignIns);
         foreach (var result in http.Windows) table.Window(result);
         table.HttpVersusFullRead(fullRead, http.Windows);
-        table.Changes(http.Changes, " over HTTP");
+        table.HttpChanges(http.Changes);
     }
 
     table.Print(Console.Out);

@@ -36,13 +36,21 @@ internal sealed class ResultTable(BenchOptions options, string store)
         Add("full read / slowest window", $"{r.Milliseconds / worstP50:N0}x at p50, {r.Milliseconds / worstP99:N0}x at p99");
     }
 
-    public void Changes(RatingChangeMeasure.Result r, string via = "")
+    public void Changes(RatingChangeMeasure.Result r)
     {
         AllCorrect &= r.Lost == 0 && r.Doubled == 0;
-        Add($"rating changes{via}, {r.Clients} clients",
+        Add($"rating changes, {r.Clients} clients",
             $"{r.ChangesPerSecond:N0}/s  p50 {r.Latency.Percentile(50):0.000} ms  p99 {r.Latency.Percentile(99):0.000} ms  ({r.Changes:N0} changes)");
         Add("  each replayed once", $"{r.RepliesPerSecond:N0}/s; {r.Lost} lost, {r.Doubled} applied twice");
         Add("  with one reader asking for windows", $"{r.ChangesPerSecondWithReader:N0}/s; windows meanwhile p50 {r.WindowsMeanwhile.Percentile(50):0.000} ms  p99 {r.WindowsMeanwhile.Percentile(99):0.000} ms  ({r.WindowsMeanwhile.Count:N0} requests)");
+    }
+
+    public void HttpChanges(Http.HttpLadderMeasure.Changes r)
+    {
+        AllCorrect &= r.Lost == 0 && r.Doubled == 0;
+        Add($"rating changes over HTTP, {r.Players} players",
+            $"{r.ChangesPerSecond:N0}/s  p50 {r.Latency.Percentile(50):0.000} ms  p99 {r.Latency.Percentile(99):0.000} ms  ({r.Count:N0} changes)");
+        Add("  each replayed once", $"{r.RepliesPerSecond:N0}/s; {r.Lost} lost, {r.Doubled} applied twice");
     }
 
     public void SignIns(Http.HttpPlayers.SignIns r)

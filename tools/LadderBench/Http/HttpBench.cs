@@ -20,7 +20,7 @@ internal sealed class HttpBench(Uri server, IUserStore store, SeedLadder ladder,
 
     private const int PlayersPerPosition = 16;
 
-    public sealed record Result(HttpPlayers.SignIns SignIns, IReadOnlyList<WindowMeasure.Result> Windows, RatingChangeMeasure.Result Changes);
+    public sealed record Result(HttpPlayers.SignIns SignIns, IReadOnlyList<WindowMeasure.Result> Windows, HttpLadderMeasure.Changes Changes);
 
     public async Task<Result> RunAsync(BenchOptions options)
     {
@@ -59,7 +59,7 @@ internal sealed class HttpBench(Uri server, IUserStore store, SeedLadder ladder,
             ("bottom", used[(2 * PlayersPerPosition)..(3 * PlayersPerPosition)], int.MinValue / 2),
         };
         foreach (var (_, group, mmr) in positions) await measure.PlaceAsync(group, mmr);
-        await HttpLadderMeasure.WarmUpAsync(used[..(3 * PlayersPerPosition)], Math.Max(2000, options.Requests));
+        await HttpLadderMeasure.WarmUpAsync(used[..(3 * PlayersPerPosition)], 3 * options.Requests);
         var windows = new List<WindowMeasure.Result>();
         foreach (var (where, group, _) in positions) windows.Add(await measure.WindowsAsync(where, group, options.Requests));
         var changes = await measure.ChangesAsync(used[(3 * PlayersPerPosition)..], options.ChangesPerClient, runTag);

@@ -15,6 +15,8 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
 {
     private static readonly int[] Deltas = [.. RatingChange.Allowed.Order()];
 
+    public sealed record Changes(int Players, int Count, double ChangesPerSecond, Samples Latency, double RepliesPerSecond, int Lost, int Doubled);
+
     /// <summary>The operator (the bench, straight in the store) puts <paramref name="players"/> at <paramref name="mmr"/>.</summary>
     public async Task PlaceAsync(IEnumerable<CloudSession> players, int mmr)
     {
@@ -47,7 +49,7 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
     }
 
     /// <summary>Each player sends <paramref name="changesPerPlayer"/> changes to his own rating at once with the others, then all of them again.</summary>
-    public async Task<RatingChangeMeasure.Result> ChangesAsync(IReadOnlyList<CloudSession> players, int changesPerPlayer, string runTag)
+    public async Task<Changes> ChangesAsync(IReadOnlyList<CloudSession> players, int changesPerPlayer, string runTag)
     {
         var start = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var player in players) start[player.UserId] = (await store.GetAsync(player.UserId))?.Mmr ?? 0;
@@ -74,7 +76,7 @@ internal sealed class HttpLadderMeasure(IUserStore store, BenchClock clock)
         var all = new Samples(players.Count * changesPerPlayer);
         foreach (var l in latencies) all.AddAll(l);
         var total = players.Count * changesPerPlayer;
-        return new RatingChangeMeasure.Result(players.Count, total, total / (firstMs / 1000), total / (replayMs / 1000), all, lost, doubled);
+        return new Changes(players.Count, total, total / (firstMs / 1000), all, total / (replayMs / 1000), lost, doubled);
     }
 
     private async Task SendAsync(CloudSession player, (int Delta, string Id)[] plan, Samples? latency)
