@@ -72,8 +72,10 @@ public static class Bench
             show();
             for (var i = 0; i < 30; i++) DrawnFrame();
             var view = Measure(frames, DrawnFrame);
+            var viewUpdates = Measure(frames, Update);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {name,-14}p50 {P(view, 50),7:0.000} ms  p95 {P(view, 95),7:0.000} ms  ({P(view, 95) / P(empty, 95):0.00}x the empty p95)"));
+                $"  {name,-14}p50 {P(view, 50),7:0.000} ms  p95 {P(view, 95),7:0.000} ms  ({P(view, 95) / P(empty, 95):0.00}x the empty p95)  update p50 {P(viewUpdates, 50),6:0.000} ms  p95 {P(viewUpdates, 95),6:0.000} ms  max {viewUpdates[^1],6:0.000} ms  drawn max {view[^1],6:0.000} ms"));
+            if (scene == 2 && name == "window camp") Console.WriteLine("  " + BenchState.Camp(app));
         }
         foreach (var line in BenchState.Extra(app, scene)) Console.WriteLine("  " + line);
         return 0;

@@ -24,8 +24,12 @@ public sealed class SceneRenderer(SpriteLibrary sprites)
             var at = obj.Rect.Offset(ox, oy).Inflate(LayerMargin);
             painter.Layer(layer.Key, StaticLayer.Version(obj), at, opacity,
                 (p, r) => Draw(p, obj, r.X + LayerMargin - obj.Rect.X, r.Y + LayerMargin - obj.Rect.Y, 1f / obj.Opacity, inherited, inLayer: true));
+            var at0 = obj.Rect.Offset(ox, oy);
+            DrawLive(painter, obj, at0.X, at0.Y, opacity, obj.GetComponent<Selectable>()?.Look ?? inherited);
             return;
         }
+        // A live part of a layer is drawn over it (below), not into its picture.
+        if (inLayer && obj.GetComponent<LivePart>() is not null) return;
         var own = obj.GetComponent<Selectable>()?.Look;
         var look = own ?? inherited;
         // A pressed control sinks a pixel, with everything on it.
@@ -39,5 +43,27 @@ public sealed class SceneRenderer(SpriteLibrary sprites)
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) Draw(painter, children[i], world.X, world.Y, opacity, look, inLayer);
         if (obj.ClipChildren) painter.PopClip();
+    }
+
+    /// <summary>
+    /// The live parts of a layer's subtree, drawn in place over its picture: <paramref name="x"/>,
+    /// <paramref name="y"/>, <paramref name="opacity"/> and <paramref name="look"/> are those of <paramref name="parent"/>.
+    /// </summary>
+    private void DrawLive(IPainter painter, ScreenObject parent, float x, float y, float opacity, ControlLook look)
+    {
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf || child.IsDestroyed) continue;
+            if (child.GetComponent<LivePart>() is not null)
+            {
+                Draw(painter, child, x, y, opacity, look);
+                continue;
+            }
+            var own = child.GetComponent<Selectable>()?.Look;
+            var world = child.Rect.Offset(x, y + (own == ControlLook.Pressed ? 1 : 0));
+            if (child.Children.Count > 0) DrawLive(painter, child, world.X, world.Y, opacity * child.Opacity, own ?? look);
+        }
     }
 }

@@ -23,6 +23,8 @@ public sealed class StaticLayer : Component
 
     private static void Add(ref HashCode hash, ScreenObject obj, bool root = false)
     {
+        // Drawn over the layer, not into it.
+        if (!root && obj.GetComponent<LivePart>() is not null) return;
         hash.Add(obj.ActiveSelf);
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
         hash.Add(obj.Rect);

@@ -6,7 +6,8 @@ using Korvath.Game.State;
 namespace Korvath.Game.Career;
 
 /// <summary>Says on the agent's card what the next level brings, and what the upgrade still needs when the gold is short.</summary>
-public sealed class AgentNextLevel(Manager manager, Text next, Text hint) : Behaviour
+/// <param name="locked">Drawn over the upgrade control while the gold does not pay for it, with <paramref name="lockedPrice"/> on it.</param>
+public sealed class AgentNextLevel(Manager manager, Text next, Text hint, ScreenObject? locked = null, Text? lockedPrice = null) : Behaviour
 {
     protected override void Awake()
     {
@@ -25,6 +26,9 @@ public sealed class AgentNextLevel(Manager manager, Text next, Text hint) : Beha
         hint.Content = level < AgentLevel.Top && missing > 0
             ? string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Agent.NeedGold"), Numbers.Whole(missing, t))
             : "";
+        // A plain lock with the price instead of a faded control: the hint under it says what is missing.
+        locked?.SetActive(level < AgentLevel.Top && missing > 0);
+        if (lockedPrice is not null) lockedPrice.Content = Numbers.Whole(AgentLevel.Price(level), t);
     }
 
     /// <summary>"+1 training slot, +5% on every win", and the promotion the level opens.</summary>

@@ -21,6 +21,11 @@ public sealed class DailyController : Behaviour
     public ScreenObject warning_image = null!;
     public ScreenObject window = null!;
 
+    /// <summary>The time left until the next day change, counted while the window is open.</summary>
+    public Text resetText = null!;
+
+    private Engine.Routines.Routine? _resetClock;
+
     protected override void Awake() => tasks.WarningChanged += ShowWarning;
 
     protected override void OnDestroy() => tasks.WarningChanged -= ShowWarning;
@@ -39,9 +44,28 @@ public sealed class DailyController : Behaviour
         UIFilling();
         App.Overlays.Windows.Open(window);
         Ui.Appear.FadeIn(App, window);
+        resetText.Content = tasks.ResetText(GameContext.Texts(App));
+        StopRoutine(_resetClock);
+        _resetClock = StartRoutine(ResetClock());
     }
 
-    public void Close() => App.Overlays.Windows.Close(window);
+    public void Close()
+    {
+        StopRoutine(_resetClock);
+        _resetClock = null;
+        App.Overlays.Windows.Close(window);
+    }
+
+    /// <summary>Once a second while the window is shown: how long until today's tasks and gifts are replaced.</summary>
+    private System.Collections.IEnumerator ResetClock()
+    {
+        var t = GameContext.Texts(App);
+        while (window.ActiveInHierarchy)
+        {
+            resetText.Content = tasks.ResetText(t);
+            yield return Engine.Routines.Wait.Seconds(1);
+        }
+    }
 
     /// <summary>Each gift is usable while it is still there today; a taken one shows as taken.</summary>
     public void OpenDailyWindow()

@@ -30,7 +30,14 @@ public sealed class DailyTasks(HubSeams seams, Func<Quest[]> catalogue)
 
     public void ActivateDailyReward() => Gifts.ActivateDailyReward();
 
-    public void ActiveDailyUpdate(int id) => DailyCounting.ActiveDailyUpdate(id, seams.Records, seams.Log);
+    /// <summary>What the daily window says of the next day change, on the wall clock now.</summary>
+    public string ResetText(Localization.LocalizationTable t) =>
+        DailyReset.Text(seams.Wall.GetLocalNow(), seams.Settings.GetInt(SettingsKeys.DailyTime), t);
+
+    public void ActiveDailyUpdate(int id) => ActiveDailyUpdate(id, seams.Records);
+
+    /// <summary>Counts into <paramref name="store"/>: the task file, or a change still to be committed.</summary>
+    public void ActiveDailyUpdate(int id, IRecordStore store) => DailyCounting.ActiveDailyUpdate(id, store, seams.Log);
 
     /// <summary>Today's tasks as the file holds them; none before the first draw.</summary>
     public Quest[] UIFilling() => seams.Records.ReadList<Quest>(SaveFiles.ActiveDaily) ?? [];

@@ -19,6 +19,16 @@ public static class Numbers
     /// <summary>A weight in kilograms with the language's unit: "84 kg", "84 кг".</summary>
     public static string Weight(int kilograms, LocalizationTable texts) => Whole(kilograms, texts) + NoBreak + texts.Get("UI.Unit.Kg");
 
+    /// <summary>
+    /// Money as the language writes it: "$1,200" in English, "1 200 $" in Russian (the spaces never
+    /// break). Screens whose money text the spec gives keep the spec's form.
+    /// </summary>
+    public static string Dollars(long value, LocalizationTable texts) => Dollars(value, texts.Language);
+
+    public static string Dollars(long value, string language) => language == LocalizationTable.Russian
+        ? (value < 0 ? "-" : "") + Whole(Math.Abs(value), language) + NoBreak + "$"
+        : (value < 0 ? "-" : "") + "$" + Whole(Math.Abs(value), language);
+
     /// <summary>Money with its sign: "$ 3,000".</summary>
     public static string Money(long value, LocalizationTable texts) => "$ " + Whole(value, texts);
 }

@@ -102,6 +102,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         InterfaceSounds(root, menu, fights);
         scene.BackAction = () =>
         {
+            if (team.CloseBoostWindow()) return;
             if (team.avaibleTrainContainer.ActiveInHierarchy) team.CloseMarket();
             else if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
             else if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
@@ -115,7 +116,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
     private static readonly string[] CampSounds =
     [
         "MarketClose", "RefreshCoaches", "DailyButton", "DailyClose", "GiftMoneyButton", "GiftGoldButton", "GiftTicketButton",
-        "Daily1Collect", "Daily2Collect", "Daily3Collect", .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"Slot{n}Button", $"Slot{n}BoostClose" }),
+        "Daily1Collect", "Daily2Collect", "Daily3Collect", .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"Slot{n}Button", $"Slot{n}BoostClose", $"Slot{n}BoostCancel" }),
     ];
 
     /// <summary>Every tap has its sound: a click for a control, the error sound for a locked promotion.</summary>

@@ -16,11 +16,18 @@ public sealed record HubSeams(
     IAnalytics Analytics,
     ILog Log,
     IWallet Wallet,
-    IInterfaceSounds Sounds)
+    IInterfaceSounds Sounds,
+    Journal? Journal = null)
 {
+    /// <summary>
+    /// A camp step's writes gathered to land all or nothing through the game's journal; null for a
+    /// bare model without one, whose steps write straight to the files.
+    /// </summary>
+    public SavedChange? BeginChange() => Journal?.Begin();
+
     public static HubSeams Of(App app, IWallet wallet, IInterfaceSounds sounds)
     {
         var game = GameContext.Of(app);
-        return new(game.Records, app.Settings, app.Random, app.Wall, game.Services.Achievements, game.Services.Analytics, app.Log, wallet, sounds);
+        return new(game.Records, app.Settings, app.Random, app.Wall, game.Services.Achievements, game.Services.Analytics, app.Log, wallet, sounds, game.Journal);
     }
 }

@@ -17,6 +17,9 @@ public sealed class Journal(SaveFolder save, SavedRecords records, ISettingsStor
 
     public bool Pending => save.Exists(FileName);
 
+    /// <summary>A new change over the files and settings this journal writes.</summary>
+    public SavedChange Begin() => new(records, settings);
+
     /// <summary>False when not even the journal could be written: then nothing of the change is written.</summary>
     public bool Commit(SavedChange change)
     {

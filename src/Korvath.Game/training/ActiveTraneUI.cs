@@ -47,6 +47,17 @@ public sealed class ActiveTraneUI : Behaviour
     public Panel frame = null!;
     public ScreenObject notEnoughGold = null!;
 
+    /// <summary>The boost window's own view of the slot: its coach, points, time left, the player's gold and why a boost is refused.</summary>
+    public Text boostCoach = null!;
+    public AttributeStrip boostPoints = null!;
+    public Text boostPerformance = null!;
+    public Text boostTime = null!;
+    public Slider boostBar = null!;
+    public Text boostHave = null!;
+    public Text boostReason = null!;
+
+    public bool BoostWindowOpen => ok_window.ActiveSelf;
+
     protected override void Awake()
     {
         ok_window.SetActive(false);
@@ -86,8 +97,10 @@ public sealed class ActiveTraneUI : Behaviour
 
     public void CloseBoostWindow()
     {
+        var open = ok_window.ActiveSelf;
         ok_window.SetActive(false);
         if (teamController.ActiveTraneUI_Temp == this) teamController.ActiveTraneUI_Temp = null;
+        if (open) Show();
     }
 
     public void SetBtnSprite()
@@ -123,6 +136,9 @@ public sealed class ActiveTraneUI : Behaviour
     {
         timeLastText.Content = TrainingTexts.Countdown(seconds);
         progressBar.Value = progress;
+        if (!ok_window.ActiveSelf) return;
+        boostTime.Content = timeLastText.Content;
+        boostBar.Value = progress;
     }
 
     public void ShowComplete(int[] points, string text)
@@ -157,13 +173,32 @@ public sealed class ActiveTraneUI : Behaviour
 
     private void OpenBoostWindow()
     {
+        // The window opens where the market does: the market closes, and so does another slot's window.
+        if (teamController.avaibleTrainContainer.ActiveSelf) teamController.CloseMarket();
+        foreach (var other in teamController.activeTrane)
+            if (other != this) other.CloseBoostWindow();
         teamController.ActiveTraneUI_Temp = this;
+        var t = GameContext.Texts(App);
         var cost = teamController.camp.BoostPrice(id);
-        price.Content = Localization.Numbers.Whole(cost, GameContext.Texts(App));
+        var gold = teamController.camp.Gold;
+        var record = teamController.camp.activeCoachList[id];
+        price.Content = Localization.Numbers.Whole(cost, t);
+        boostCoach.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Coach.Boost.Slot"), id + 1,
+            t.Get("UI.Coach.Rarity." + Math.Clamp(record.Rarity, 1, CoachPoints.MaxRarity)));
+        boostCoach.Colour = RarityColours.Of(record.Rarity).Lighten(0.2f);
+        boostPoints.Points = [.. record.Performance];
+        boostPerformance.Content = performance.Content;
+        boostTime.Content = timeLastText.Content;
+        boostBar.Value = progressBar.Value;
         boost_btn.Interactable = teamController.camp.CanBoost(id);
+        boostHave.Content = Localization.Numbers.Whole(gold, t);
+        boostHave.Colour = boost_btn.Interactable ? Theme.Green : Theme.RedCorner.Lighten(0.25f);
+        boostReason.Content = TrainingTexts.MissingGold(cost, gold, t);
         ColouredButton.Paint(boost_btn.Owner, Theme.Gold, boost_btn.Interactable);
         notEnoughGold.SetActive(!boost_btn.Interactable);
         ok_window.SetActive(true);
+        Ui.Appear.FadeIn(App, ok_window);
+        Show();
     }
 
     private void Show()
@@ -178,13 +213,15 @@ public sealed class ActiveTraneUI : Behaviour
         timeLastText.Colour = state == State.Complete ? Theme.Green : Theme.Text;
         progressBar.FillColour = state == State.Complete ? Theme.Green : Theme.BlueCorner;
         btn.Interactable = state != State.Deactive;
-        frame.Border = state switch
+        frame.Border = ok_window.ActiveSelf ? Theme.Gold : state switch
         {
             State.Using => Theme.Green,
             State.Complete => Theme.Gold,
             _ => Theme.Line,
         };
-        frame.Top = state == State.Deactive ? Theme.Night : Theme.Night.Lighten(0.05f);
-        frame.Bottom = state == State.Deactive ? Theme.Night : Theme.Night.Lighten(0.02f);
+        // The slot being boosted is lit in gold, so the window beside it plainly speaks of this one.
+        var lit = ok_window.ActiveSelf ? 0.14f : 0;
+        frame.Top = state == State.Deactive ? Theme.Night : Rgba.Lerp(Theme.Night.Lighten(0.05f), Theme.Gold, lit);
+        frame.Bottom = state == State.Deactive ? Theme.Night : Rgba.Lerp(Theme.Night.Lighten(0.02f), Theme.Gold, lit * 0.6f);
     }
 }

@@ -70,7 +70,9 @@ public sealed class AvailableTraneUI : Behaviour
             return;
         }
         UpdateTrainUI();
-        PriceText.Content = TrainingTexts.Price(coach.Price, t);
+        frame.Top = Theme.Night.Lighten(0.06f);
+        frame.Bottom = Theme.Night.Lighten(0.02f);
+        PriceText.Content = TrainingTexts.Price(coach.Price);
         PriceText.Colour = affordable ? Theme.Text : Theme.RedCorner.Lighten(0.2f);
         if (buy is not null) ColouredButton.Paint(buy.Owner, Theme.Green, affordable);
         TrainingTimeText.Content = TrainingTexts.Length(coach.TrainingTime, t);
@@ -81,6 +83,9 @@ public sealed class AvailableTraneUI : Behaviour
     /// <summary>A hired coach's card keeps only its rarity and the mark that it is taken.</summary>
     private void ShowHired()
     {
+        frame.Border = Theme.Line;
+        frame.Top = Theme.Night.Lighten(0.03f);
+        frame.Bottom = Theme.Night.Lighten(0.01f);
         foreach (var child in Owner.Children) child.SetActive(child == hiredMark || child == stripe.Owner || child == RarityColor.Owner);
     }
 }

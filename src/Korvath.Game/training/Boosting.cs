@@ -22,6 +22,24 @@ public sealed class Boosting(TrainingSlots slots, HubSeams seams, ICoachReminder
     {
         if (!CanBoost(slot)) return false;
         var s = slots[slot];
+        // The gold and the finished slot land together, so a stop between them never loses the gold.
+        if (seams.BeginChange() is { } change)
+        {
+            if (!change.TryAdd(SettingsKeys.Gold, -s.Rarity)) return false;
+            s.state = ActiveTrane.State.complete;
+            slots.SaveActiveTrainData(change);
+            change.LogEvent(Event);
+            if (!seams.Journal!.Commit(change))
+            {
+                s.state = ActiveTrane.State.active;
+                seams.Log.Warn($"The boost of slot {slot} could not be saved; no gold was taken");
+                return false;
+            }
+            seams.Wallet.ChangeGold(0);
+            seams.Sounds.BoostSound();
+            reminders.RemoveNot(slot);
+            return true;
+        }
         seams.Sounds.BoostSound();
         seams.Wallet.ChangeGold(-s.Rarity);
         reminders.RemoveNot(slot);

@@ -16,7 +16,9 @@ public sealed class CoachMarket(IRecordStore records, IRandom random, Func<int> 
         SaveTrainData();
     }
 
-    public void SaveTrainData() => records.Write(SaveFiles.Coach, new CoachData { fighters = coachList });
+    public void SaveTrainData() => SaveTrainData(records);
+
+    public void SaveTrainData(IRecordStore store) => store.Write(SaveFiles.Coach, new CoachData { fighters = coachList });
 
     /// <summary>Reads the market for its screen; a list lost with no good copy left is drawn again rather than shown empty.</summary>
     public IReadOnlyList<Trane> Read()

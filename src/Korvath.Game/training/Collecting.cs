@@ -4,7 +4,11 @@ using Korvath.Game.State;
 
 namespace Korvath.Game.Training;
 
-/// <summary>Collecting a finished training: its points go to the fighter and the slot is emptied.</summary>
+/// <summary>
+/// Collecting a finished training: its points go to the fighter and the slot is emptied. The grown
+/// record, the emptied slot and the tasks' counts land together through the journal, so a stop
+/// part-way never pays the points twice nor empties the slot without paying.
+/// </summary>
 public sealed class Collecting(TrainingSlots slots, HubSeams seams, DailyTasks daily, TrainingPlayer player)
 {
     /// <summary>
@@ -17,18 +21,36 @@ public sealed class Collecting(TrainingSlots slots, HubSeams seams, DailyTasks d
         if (i is < 0 or >= TrainingSlots.Count || slots.Settle(i).state != ActiveTrane.State.complete) return false;
         var s = slots[i];
         var record = player.Record();
+        var change = seams.BeginChange();
+        IRecordStore store = change ?? seams.Records;
+        int[] before = [record.Strange, record.Agility, record.Endurance, record.Reaction, record.Speed];
         for (var j = 0; j < CoachPoints.Attributes; j++)
         {
             if (s.Performance[j] < 1) continue;
             TrainedAttributes.Add(record, j, s.Performance[j]);
-            daily.ActiveDailyUpdate(j + 1);
-            seams.Analytics.LogEvent(TrainedAttributes.Events[j]);
+            daily.ActiveDailyUpdate(j + 1, store);
+            if (change is null) seams.Analytics.LogEvent(TrainedAttributes.Events[j]);
+            else change.LogEvent(TrainedAttributes.Events[j]);
+        }
+        slots.activeCoachList[i] = TrainingSlots.EmptySlot();
+        if (change is not null)
+        {
+            player.Derive?.Invoke(record);
+            change.Write(SaveFiles.Player, record);
+            slots.SaveActiveTrainData(change);
+            if (!seams.Journal!.Commit(change))
+            {
+                (record.Strange, record.Agility, record.Endurance, record.Reaction, record.Speed) = (before[0], before[1], before[2], before[3], before[4]);
+                player.Derive?.Invoke(record);
+                slots.Forget();
+                seams.Log.Warn($"Collecting slot {i} could not be saved; the points wait in the slot");
+                return false;
+            }
         }
         // The tutorial reports these at its own step.
         if (seams.Settings.GetInt(SettingsKeys.TutorialStep) == 0) UpdatePunchIcon();
-        slots.activeCoachList[i] = TrainingSlots.EmptySlot();
         player.RefreshAndSave();
-        slots.SaveActiveTrainData();
+        if (change is null) slots.SaveActiveTrainData();
         daily.CheckAvailableReward();
         return true;
     }

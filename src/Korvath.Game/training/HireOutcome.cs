@@ -12,4 +12,7 @@ public enum HireOutcome
     NoCoach,
 
     NotEnoughMoney,
+
+    /// <summary>The hire could not be saved: nothing was paid and nothing changed.</summary>
+    NotSaved,
 }

@@ -1,11 +1,14 @@
 using Korvath.Game.Daily;
 using Korvath.Game.Services;
+using Korvath.Game.State;
 
 namespace Korvath.Game.Training;
 
 /// <summary>
 /// Hiring a coach of the market into a slot. Everything that can refuse a hire is checked before any
-/// money is taken: a coach still on offer, a slot to train in, then the price.
+/// money is taken: a coach still on offer, a slot to train in, then the price. The price, the hired
+/// mark, the slot and the task's count land together through the journal, so a stop part-way never
+/// takes the money without the training nor trains without the money.
 /// </summary>
 public sealed class Hiring(CoachMarket market, TrainingSlots slots, HubSeams seams, DailyTasks daily, ICoachReminders reminders, Func<int> agentLevel)
 {
@@ -20,16 +23,30 @@ public sealed class Hiring(CoachMarket market, TrainingSlots slots, HubSeams sea
     public Hire BuyingTrane(int id, int? usingSlot)
     {
         var outcome = Check(id, usingSlot, out var slot);
-        if (outcome == HireOutcome.Hired && !seams.Wallet.ChangeMoney(-market.coachList[id].Price)) outcome = HireOutcome.NotEnoughMoney;
+        var change = seams.BeginChange();
+        if (outcome == HireOutcome.Hired && !Pay(change, market.coachList[id].Price)) outcome = HireOutcome.NotEnoughMoney;
+        if (outcome == HireOutcome.Hired)
+        {
+            IRecordStore store = change ?? seams.Records;
+            Fill(slot, market.coachList[id], store);
+            daily.ActiveDailyUpdate(HireTask, store);
+            if (change is not null && !seams.Journal!.Commit(change))
+            {
+                // Nothing reached the files: the market and the slots are read again as they are there.
+                market.Read();
+                slots.Forget();
+                outcome = HireOutcome.NotSaved;
+            }
+        }
         if (outcome != HireOutcome.Hired)
         {
             seams.Sounds.ErrorSound();
             seams.Log.Info($"Coach {id} not hired: {outcome}");
             return new Hire(outcome);
         }
+        // The money went down with the change: the balance on the screen follows.
+        if (change is not null) seams.Wallet.ChangeMoney(0);
         seams.Sounds.BtnSound();
-        Fill(slot, market.coachList[id]);
-        daily.ActiveDailyUpdate(HireTask);
         // The hire may have finished a task: the mark says so at once.
         daily.CheckAvailableReward();
         TrainingAchievements.GymAchievement(seams.Achievements);
@@ -57,7 +74,11 @@ public sealed class Hiring(CoachMarket market, TrainingSlots slots, HubSeams sea
         return slot < 0 ? HireOutcome.NoSlot : HireOutcome.Hired;
     }
 
-    private void Fill(int slot, Trane coach)
+    /// <summary>Takes the price: into the change when there is one, else through the main screen's wallet.</summary>
+    private bool Pay(SavedChange? change, int price) =>
+        change is null ? seams.Wallet.ChangeMoney(-price) : change.TryAdd(SettingsKeys.Money, -price);
+
+    private void Fill(int slot, Trane coach, IRecordStore store)
     {
         var s = slots[slot];
         s.LastTime = coach.TrainingTime;
@@ -66,7 +87,7 @@ public sealed class Hiring(CoachMarket market, TrainingSlots slots, HubSeams sea
         s.state = ActiveTrane.State.active;
         s.active_time = TrainingStamp.Of(seams.Wall.GetUtcNow());
         coach.state = Trane.State.active;
-        market.SaveTrainData();
-        slots.SaveActiveTrainData();
+        market.SaveTrainData(store);
+        slots.SaveActiveTrainData(store);
     }
 }

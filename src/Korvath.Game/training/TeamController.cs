@@ -74,7 +74,11 @@ public sealed class TeamController : Behaviour
     public void OpenFor(ActiveTraneUI slot)
     {
         foreach (var other in activeTrane)
+        {
+            // The market opens where a boost window does.
+            other.CloseBoostWindow();
             if (other.state == ActiveTraneUI.State.Using) other.SetState(ActiveTraneUI.State.Active);
+        }
         // Marked first, so the market knows which slot it fills.
         slot.SetState(ActiveTraneUI.State.Using);
         OpenAvailableTrainUI();
@@ -145,6 +149,14 @@ public sealed class TeamController : Behaviour
         UpdateActiveTrainUI();
         CloseAvailableTrainUI();
         return hire;
+    }
+
+    /// <summary>Closes the open boost window, if any: true when one was open.</summary>
+    public bool CloseBoostWindow()
+    {
+        if (Array.Find(activeTrane, s => s.BoostWindowOpen) is not { } slot) return false;
+        slot.CloseBoostWindow();
+        return true;
     }
 
     public void BtnBoost()

@@ -67,6 +67,9 @@ public sealed class TrainingCamp
     public SlotReading[] UpdateActiveTrainUI() => Slots.UpdateActiveTrainUI();
 
     /// <summary>Whether the money covers the coach now: the card shows it before the tap.</summary>
+    /// <summary>The player's gold now, as the boost window shows it.</summary>
+    public int Gold => _seams.Settings.GetInt(SettingsKeys.Gold);
+
     public bool CanAfford(Trane coach) => _seams.Settings.GetInt(SettingsKeys.Money) >= coach.Price;
 
     public Hire BuyingTrane(int id, int? usingSlot) => Hiring.BuyingTrane(id, usingSlot);

@@ -25,7 +25,13 @@ public sealed class TrainingSlots(IRecordStore records, TimeProvider wall)
     /// <summary>Writes five empty slots when there is no slot file to read (missing, or lost with no good copy).</summary>
     public void CreateActiveCoachData() => _list = Load();
 
-    public void SaveActiveTrainData() => records.Write(SaveFiles.ActiveCoach, new ActiveCoachData { fighters = activeCoachList });
+    public void SaveActiveTrainData() => SaveActiveTrainData(records);
+
+    /// <summary>Writes the slots to <paramref name="store"/>: the files, or a change still to be committed.</summary>
+    public void SaveActiveTrainData(IRecordStore store) => store.Write(SaveFiles.ActiveCoach, new ActiveCoachData { fighters = activeCoachList });
+
+    /// <summary>Forgets the slots as held in memory: the next use reads the file (after a change that was not saved).</summary>
+    public void Forget() => _list = null;
 
     /// <summary>
     /// Reads the slot file again and applies the completion rule to every slot. A finished training

@@ -20,6 +20,13 @@ public static class TrainingTexts
     public static string Length(int seconds, LocalizationTable t) =>
         string.Format(CultureInfo.InvariantCulture, t.Get("UI.Coach.Length"), seconds / 60, seconds % 60);
 
-    /// <summary>A coach's price as the card shows it: "2,400$" in English, "2 400$" in Russian.</summary>
-    public static string Price(int price, LocalizationTable t) => Numbers.Whole(price, t) + "$";
+    /// <summary>
+    /// A coach's price as the card shows it, the spec's own form: the price followed by "$" ("2400$"),
+    /// the same in every language.
+    /// </summary>
+    public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture) + "$";
+
+    /// <summary>Why a boost is refused: the gold still missing, or "" when the gold covers it.</summary>
+    public static string MissingGold(int cost, int gold, LocalizationTable t) =>
+        gold >= cost ? "" : string.Format(CultureInfo.InvariantCulture, t.Get("UI.Coach.Boost.NeedMore"), Numbers.Whole(cost - gold, t));
 }

@@ -59,6 +59,30 @@ public class StaticLayerTests
         Assert.Equal([new Vector2(110, 70)], painter.Texts);
     }
 
+    [Fact]
+    public void A_live_part_changes_without_repainting_the_layer_and_is_drawn_over_it_in_place()
+    {
+        var (window, _, _) = Window();
+        var holder = window.AddChild("Holder", new Rect(20, 100, 200, 60));
+        var clock = holder.AddChild("Clock", new Rect(10, 10, 100, 40));
+        var countdown = clock.AddComponent(new Text("05:00", 20, Rgba.White));
+        clock.AddComponent(new LivePart());
+        var before = StaticLayer.Version(window);
+        countdown.Content = "04:59";
+        Assert.Equal(before, StaticLayer.Version(window));
+
+        var root = new ScreenObject("Root", new Rect(0, 0, 1280, 720));
+        root.Add(window);
+        var painter = new LayerProbe();
+        new SceneRenderer(new SpriteLibrary()).Draw(painter, [root]);
+        // The layer's own text first (inside its picture), then the live one over it, at its place on the screen.
+        Assert.Equal([new Vector2(110, 70), new Vector2(130, 170)], painter.Texts);
+        holder.SetActive(false);
+        painter.Texts.Clear();
+        new SceneRenderer(new SpriteLibrary()).Draw(painter, [root]);
+        Assert.Equal([new Vector2(110, 70)], painter.Texts);
+    }
+
     /// <summary>Records the layers and where texts land; draws a layer at once, as a painter without textures would.</summary>
     private sealed class LayerProbe : NullPainter
     {

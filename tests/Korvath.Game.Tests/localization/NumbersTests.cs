@@ -16,4 +16,13 @@ public class NumbersTests
     [InlineData(999, "Russian", "999")]
     public void Whole_numbers_are_grouped_as_the_language_writes_them(long value, string language, string expected) =>
         Assert.Equal(expected, Numbers.Whole(value, language));
+
+    [Theory]
+    [InlineData(1500, "English", "$1,500")]
+    [InlineData(1200, "English", "$1,200")]
+    [InlineData(-300, "English", "-$300")]
+    [InlineData(1500, "Russian", "1\u00A0500\u00A0$")]
+    [InlineData(250, "Russian", "250\u00A0$")]
+    public void Money_leads_with_the_dollar_in_English_and_ends_with_it_in_Russian(long value, string language, string expected) =>
+        Assert.Equal(expected, Numbers.Dollars(value, language));
 }

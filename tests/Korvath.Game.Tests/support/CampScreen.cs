@@ -18,9 +18,10 @@ public sealed class CampScreen : IDisposable
     public static readonly Rect SlotsArea = new(416, 0, 816, 608);
     public static readonly Rect MarketArea = new(0, 0, 400, 608);
 
-    public CampScreen(string language = "en", DateTimeOffset? now = null)
+    /// <param name="writer">The disk under the game's files, for a test that stops it part-way.</param>
+    public CampScreen(string language = "en", DateTimeOffset? now = null, Engine.Platform.AtomicWriter? writer = null)
     {
-        Game = new TestGame(language: language, now: now);
+        Game = new TestGame(language: language, now: now, writer: writer);
         Game.Start(4);
         var app = Game.App;
         Seams = HubSeams.Of(app, new SettingsWallet(app.Settings), Sounds);

@@ -15,7 +15,7 @@ public static class CampModels
     {
         var seams = HubSeams.Of(app, menu, menu);
         var daily = new DailyTasks(seams, () => QuestCatalogue.Read(app.Data, app.Log));
-        var player = new TrainingPlayer(() => fighter.fighter, () => Refresh(fighter), () => Techniques(fighter));
+        var player = new TrainingPlayer(() => fighter.fighter, () => Refresh(fighter), () => Techniques(fighter), Calculators.CalcFightningPoints);
         // The agent level as stored: the day change draws coaches before the agent window has read it.
         return (daily, new TrainingCamp(seams, daily, reminders, () => app.Settings.GetInt(SettingsKeys.ManagerLvl), player));
     }

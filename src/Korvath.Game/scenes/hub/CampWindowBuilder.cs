@@ -62,11 +62,30 @@ public static class CampWindowBuilder
         manager.LvlUp_price = Widgets.Label(price, "LvlUp_price", new Rect(40, 0, 64, 40), "", Theme.HeadingSize - 4, Theme.Text,
             TextAlign.Right, FontWeight.Bold).RequireComponent<Text>();
         manager.button_up_manager = upgrade.RequireComponent<Button>();
-        var hint = Widgets.Label(card, "UpgradeHint", new Rect(24, 552, AgentWidth - 48, 32), "", Theme.SmallSize, Theme.Muted, TextAlign.Center).RequireComponent<Text>();
+        var hint = Widgets.Label(card, "UpgradeHint", new Rect(24, 552, AgentWidth - 48, 32), "", Theme.SmallSize, Theme.RedCorner.Lighten(0.25f), TextAlign.Center).RequireComponent<Text>();
 
         manager.max_text = Widgets.Label(card, "max_text", new Rect(24, 480, AgentWidth - 48, 64), t.Get("UI.Agent.Max"), Theme.HeadingSize - 4, Theme.Gold,
             TextAlign.Center, FontWeight.Bold);
-        card.AddComponent(new AgentNextLevel(manager, next, hint));
+        var (locked, lockedPrice) = UpgradeLock(card, new Rect(24, 480, AgentWidth - 48, 64), t);
+        card.AddComponent(new AgentNextLevel(manager, next, hint, locked, lockedPrice));
+    }
+
+    /// <summary>The upgrade as it shows while the gold does not pay for it: a lock, the word and the price, clearly unusable.</summary>
+    private static (ScreenObject Cover, Text Price) UpgradeLock(ScreenObject card, Rect rect, LocalizationTable t)
+    {
+        var cover = card.AddChild("AgentUpgradeLocked", rect);
+        cover.AddComponent(new Panel(Theme.Night.Lighten(0.07f), Theme.Night.Lighten(0.03f), Theme.Radius) { Border = Theme.RedCorner.Scale(0.85f) });
+        cover.BlocksInput = true;
+        Widgets.Icon(cover, "AgentUpgradeLock", new Rect(20, 16, 32, 32), PadlockSprite.Id);
+        Widgets.Label(cover, "AgentUpgradeLockedLabel", new Rect(64, 0, 180, rect.H), t.Get("UI.Agent.Upgrade"), Theme.HeadingSize - 4, Theme.Muted.Lighten(0.2f),
+            weight: FontWeight.Bold);
+        var chip = cover.AddChild("AgentUpgradeLockedChip", new Rect(rect.W - 136, 12, 120, 40));
+        chip.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 20) { Border = Theme.Line });
+        Widgets.Icon(chip, "AgentUpgradeLockedGold", new Rect(8, 6, 28, 28), GoldIcon.Id);
+        var price = Widgets.Label(chip, "AgentUpgradeLockedPrice", new Rect(40, 0, 64, 40), "", Theme.HeadingSize - 4, Theme.Text, TextAlign.Right, FontWeight.Bold)
+            .RequireComponent<Text>();
+        cover.SetActive(false);
+        return (cover, price);
     }
 
     /// <summary>A row of the agent's card: what the level gives, the number on a light chip so the agent's colour reads.</summary>

@@ -51,6 +51,7 @@ public static class CoachMarketBuilder
         Widgets.Label(pill, "RefreshCoachesLabel", new Rect(34, 0, 74, rect.H), t.Get("UI.Coach.Market.Refresh"), Theme.SmallSize, Theme.Text, weight: FontWeight.Bold);
         team.refreshCountdown = Widgets.Label(control, "MarketRefreshCountdown", new Rect(0, 0, rect.W - 120, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right)
             .RequireComponent<Text>();
+        team.refreshCountdown.Owner.AddComponent(new LivePart());
         BindSponsorBreak(control, team);
     }
 
@@ -88,8 +89,11 @@ public static class CoachMarketBuilder
         Widgets.Label(buy, "Coach" + n + "Hire", new Rect(0, 6, 96, 22), t.Get("UI.Coach.Hire"), Theme.SmallSize, Theme.Text, TextAlign.Center, FontWeight.Bold);
         var price = Widgets.Label(buy, "Coach" + n + "Price", new Rect(0, 28, 96, 28), "", Theme.BodySize, Theme.Text, TextAlign.Center, FontWeight.Bold);
 
-        var hired = Widgets.Label(card, "Coach" + n + "Hired", new Rect(0, 0, rect.W - 16, rect.H), t.Get("UI.Coach.Hired"), Theme.BodySize, Theme.Green,
-            TextAlign.Right, FontWeight.Bold);
+        // A hired coach's card is spent for the day: a tick, the word and where the coach is now.
+        var hired = card.AddChild("Coach" + n + "Hired", new Rect(28, 32, rect.W - 44, 48));
+        hired.AddChild("Coach" + n + "HiredTick", new Rect(0, 12, 24, 24)).AddComponent(new CustomGraphic(Tick));
+        Widgets.Label(hired, "Coach" + n + "HiredText", new Rect(34, 0, rect.W - 90, 26), t.Get("UI.Coach.Hired"), Theme.BodySize, Theme.Green, weight: FontWeight.Bold);
+        Widgets.Label(hired, "Coach" + n + "HiredHint", new Rect(34, 26, rect.W - 90, 22), t.Get("UI.Coach.HiredHint"), Theme.SmallSize, Theme.Muted);
         hired.SetActive(false);
         return card.AddComponent(new AvailableTraneUI
         {
@@ -97,6 +101,15 @@ public static class CoachMarketBuilder
             PriceText = price.RequireComponent<Text>(), PerformanceText = performance.RequireComponent<Text>(),
             TrainingTimeText = time.RequireComponent<Text>(), RarityColor = rarity.RequireComponent<Text>(),
         });
+    }
+
+    private static void Tick(IPainter p, DrawContext ctx)
+    {
+        var r = ctx.Rect;
+        p.FillCircle(r.Center, r.H / 2, ctx.Shade(Theme.Green.WithAlpha(0.25f), Rgba.White));
+        var ink = ctx.Shade(Theme.Green, Rgba.White);
+        p.Line(new Vector2(r.X + r.W * 0.26f, r.Y + r.H * 0.52f), new Vector2(r.X + r.W * 0.44f, r.Y + r.H * 0.7f), 2.5f, ink);
+        p.Line(new Vector2(r.X + r.W * 0.44f, r.Y + r.H * 0.7f), new Vector2(r.X + r.W * 0.76f, r.Y + r.H * 0.32f), 2.5f, ink);
     }
 
     /// <summary>Two arrows chasing round a circle: a new list of coaches.</summary>

@@ -25,6 +25,13 @@ public static class DailyWindowBuilder
     private static readonly string[] GiftNames = ["GiftMoney", "GiftGold", "GiftTicket"];
     private static readonly string[] GiftIcons = [MoneyIcon.Id, GoldIcon.Id, TicketSprite.Id];
 
+    /// <summary>Each gift's icon inside its round badge, sized so the three read alike (a ticket is wider than tall).</summary>
+    private static readonly Rect[] GiftIconRects = [new(8, 8, 40, 40), new(10, 10, 36, 36), new(5, 12, 46, 32)];
+
+    private const float ResetWidth = 320;
+    private const float GiftGap = 16;
+    private const float Badge = 56;
+
     /// <summary>
     /// Builds the window (hidden, opened as an overlay) and its opener at <paramref name="openerRect"/> of
     /// <paramref name="openerParent"/>; the controller sits on its own shown object under <paramref name="root"/>.
@@ -37,7 +44,8 @@ public static class DailyWindowBuilder
         window.BlocksInput = true;
         var card = Widgets.Panel(window, "DailyCard", Card);
         card.BlocksInput = true;
-        Widgets.Label(card, "DailyTitle", new Rect(32, 24, 600, 40), t.Get("UI.Daily.Title"), Theme.TitleSize - 4, Theme.Text, weight: FontWeight.Bold);
+        Widgets.Label(card, "DailyTitle", new Rect(32, 24, 360, 40), t.Get("UI.Daily.Title"), Theme.TitleSize - 4, Theme.Text, weight: FontWeight.Bold);
+        controller.resetText = ResetPill(card, new Rect(Card.W - 72 - 16 - ResetWidth, 26, ResetWidth, 40));
         Widgets.Label(card, "DailyHelp", new Rect(32, 66, 640, 26), t.Get("UI.Daily.Help"), Theme.BodySize, Theme.Muted);
         RoundButtons.Close(card, "DailyClose", new Rect(Card.W - 72, 24, 44, 44), controller.Close);
 
@@ -77,40 +85,97 @@ public static class DailyWindowBuilder
         };
         var collect = ColouredButton.Build(row, "Daily" + n + "Collect", new Rect(w - 168, 18, 148, 56), t.Get("UI.Daily.Collect"), () => controller.Completing(block), Theme.Green);
         block.GetReward = collect.RequireComponent<Button>();
-        var cover = row.AddChild("Daily" + n + "Blackout", new Rect(w - 168, 18, 148, 56));
-        cover.AddComponent(new Panel(Theme.Night.Lighten(0.03f), Theme.Radius) { Border = Theme.Line });
-        Widgets.Label(cover, "Daily" + n + "Locked", new Rect(0, 0, 148, 56), t.Get("UI.Daily.InProgress"), Theme.SmallSize, Theme.Muted, TextAlign.Center, FontWeight.Bold);
+        // The statuses are words on the row itself, not boxes: the cover is the row's own colour at that height.
+        var cover = row.AddChild("Daily" + n + "Blackout", new Rect(w - 176, 10, 164, 72));
+        cover.AddComponent(new Panel(RowShade(10), RowShade(82), 0));
+        cover.BlocksInput = true;
+        cover.AddChild("Daily" + n + "LockedClock", new Rect(16, 26, 20, 20)).AddComponent(new CustomGraphic(Clock));
+        Widgets.Label(cover, "Daily" + n + "Locked", new Rect(40, 0, 116, 72), t.Get("UI.Daily.InProgress"), Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
         block.Blackout = cover;
-        var done = row.AddChild("Daily" + n + "Collected", new Rect(w - 168, 18, 148, 56));
-        done.AddComponent(new Panel(Rgba.Lerp(Theme.Night, Theme.Green, 0.16f), Theme.Radius) { Border = Theme.Green.Scale(0.8f) });
-        Widgets.Label(done, "Daily" + n + "CollectedText", new Rect(0, 0, 148, 56), t.Get("UI.Daily.Collected"), Theme.SmallSize, Theme.Green, TextAlign.Center, FontWeight.Bold);
+        var done = row.AddChild("Daily" + n + "Collected", new Rect(w - 176, 10, 164, 72));
+        done.AddComponent(new Panel(RowShade(10), RowShade(82), 0));
+        done.AddChild("Daily" + n + "CollectedTick", new Rect(16, 26, 20, 20)).AddComponent(new CustomGraphic(Tick));
+        Widgets.Label(done, "Daily" + n + "CollectedText", new Rect(40, 0, 116, 72), t.Get("UI.Daily.Collected"), Theme.SmallSize, Theme.Green, weight: FontWeight.Bold);
         done.SetActive(false);
         block.Collected = done;
         return block;
     }
 
+    /// <summary>The row's gradient at <paramref name="y"/>, so a status cover shows no edge.</summary>
+    private static Rgba RowShade(float y) => Theme.Night.Lighten(0.05f - 0.03f * y / RowHeight);
+
+    /// <summary>A green tick beside "Collected".</summary>
+    private static void Tick(IPainter p, DrawContext ctx)
+    {
+        var r = ctx.Rect;
+        var ink = ctx.Shade(Theme.Green, Rgba.White);
+        p.Line(new System.Numerics.Vector2(r.X + 2, r.Y + r.H * 0.55f), new System.Numerics.Vector2(r.X + r.W * 0.4f, r.Bottom - 3), 3, ink);
+        p.Line(new System.Numerics.Vector2(r.X + r.W * 0.4f, r.Bottom - 3), new System.Numerics.Vector2(r.Right - 1, r.Y + 3), 3, ink);
+    }
+
     private static (Button Button, ScreenObject Taken) Gift(ScreenObject card, int i, LocalizationTable t, DailyController controller)
     {
         var gift = DailyGifts.All[i];
-        const float width = 224;
-        var rect = new Rect(32 + i * (width + 24), GiftTop, width, 112);
+        var width = (Card.W - 64 - 2 * GiftGap) / 3;
+        var rect = new Rect(32 + i * (width + GiftGap), GiftTop, width, 112);
         var tile = card.AddChild(GiftNames[i], rect);
         tile.AddComponent(new Panel(Theme.SlateTop.Lighten(0.1f), Theme.SlateBottom.Lighten(0.04f), Theme.Radius) { Border = Theme.Gold.Scale(0.8f), Shadow = 6 });
-        Widgets.Icon(tile, GiftNames[i] + "Icon", new Rect(20, 24, 64, 64), GiftIcons[i]);
-        Widgets.Label(tile, GiftNames[i] + "Amount", new Rect(96, 20, width - 112, 40), "+" + Numbers.Whole(gift.Amount, t), Theme.HeadingSize, Theme.Text,
+        GiftBadge(tile, GiftNames[i] + "Icon", i, 1);
+        Widgets.Label(tile, GiftNames[i] + "Amount", new Rect(92, 20, width - 104, 40), "+" + (i == 0 ? Numbers.Dollars(gift.Amount, t) : Numbers.Whole(gift.Amount, t)), Theme.HeadingSize, Theme.Text,
             weight: FontWeight.Bold);
-        Widgets.Label(tile, GiftNames[i] + "Take", new Rect(96, 62, width - 112, 28), t.Get("UI.Daily.Take"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
+        Widgets.Label(tile, GiftNames[i] + "Take", new Rect(92, 62, width - 104, 28), t.Get("UI.Daily.Take"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
         // The control is a layer of its own, so a taken gift's faded control never fades the taken mark above it.
         var hit = tile.AddChild(GiftNames[i] + "Button", new Rect(0, 0, width, rect.H));
         var button = hit.AddComponent(new Button(() => controller.GetReward(gift.Key)));
         hit.AddComponent(new HoverRing(Theme.Gold));
         var taken = tile.AddChild(GiftNames[i] + "Taken", new Rect(0, 0, width, rect.H));
         taken.AddComponent(new Panel(Theme.Night.Lighten(0.04f), Theme.Radius) { Border = Theme.Line });
-        Widgets.Icon(taken, GiftNames[i] + "TakenIcon", new Rect(20, 32, 48, 48), GiftIcons[i]).Tint = Rgba.White.WithAlpha(0.3f);
-        Widgets.Label(taken, GiftNames[i] + "TakenText", new Rect(84, 26, width - 96, 30), t.Get("UI.Daily.Taken"), Theme.BodySize, Theme.Green, weight: FontWeight.Bold);
-        Widgets.Label(taken, GiftNames[i] + "TakenHint", new Rect(84, 58, width - 96, 26), t.Get("UI.Daily.Tomorrow"), Theme.SmallSize, Theme.Muted);
+        GiftBadge(taken, GiftNames[i] + "TakenIcon", i, 0.3f);
+        Widgets.Label(taken, GiftNames[i] + "TakenText", new Rect(92, 24, width - 104, 36), t.Get("UI.Daily.Taken"), Theme.BodySize, Theme.Green, weight: FontWeight.Bold);
+        Widgets.Label(taken, GiftNames[i] + "TakenHint", new Rect(92, 62, width - 104, 28), t.Get("UI.Daily.Tomorrow"), Theme.SmallSize, Theme.Muted);
         taken.SetActive(false);
         return (button, taken);
+    }
+
+    /// <summary>A gift's icon on a round badge of one size, at the same place whether the gift is there or taken.</summary>
+    private static void GiftBadge(ScreenObject tile, string name, int i, float alpha)
+    {
+        var badge = tile.AddChild(name + "Badge", new Rect(20, (112 - Badge) / 2, Badge, Badge));
+        badge.AddComponent(new Panel(Theme.SlateBottom, Badge / 2) { Border = Theme.Line.WithAlpha(alpha < 1 ? 0.5f : 1) });
+        Widgets.Icon(badge, name, GiftIconRects[i], GiftIcons[i]).Tint = Rgba.White.WithAlpha(alpha);
+    }
+
+    /// <summary>
+    /// The time left until the next day change, on a quiet pill in the window's header that fits its
+    /// words: right-aligned before the close control, a clock at its left.
+    /// </summary>
+    private static Text ResetPill(ScreenObject card, Rect rect)
+    {
+        var pill = card.AddChild("DailyResetPill", rect);
+        Text text = null!;
+        pill.AddComponent(new CustomGraphic((p, ctx) =>
+        {
+            var width = p.MeasureText(text.Content, text.Size, text.Weight) + 60;
+            var r = ctx.Rect;
+            var box = new Rect(r.Right - width, r.Y, width, r.H);
+            p.FillRoundedRect(box, r.H / 2, ctx.Shade(Theme.Night.WithAlpha(0.55f), Rgba.White));
+            p.StrokeRoundedRect(box, r.H / 2, 1, ctx.Shade(Theme.Line, Rgba.White));
+            Clock(p, ctx with { Rect = new Rect(box.X + 14, box.Y + 10, 20, 20) });
+        }));
+        text = Widgets.Label(pill, "DailyReset", new Rect(0, 0, rect.W - 16, rect.H), "", Theme.SmallSize, Theme.Muted, TextAlign.Right, FontWeight.Bold)
+            .RequireComponent<Text>();
+        return text;
+    }
+
+    /// <summary>A small clock face: a ring and two hands.</summary>
+    private static void Clock(IPainter p, DrawContext ctx)
+    {
+        var c = ctx.Rect.Center;
+        var r = ctx.Rect.H / 2;
+        var ink = ctx.Shade(Theme.Muted, Rgba.White);
+        p.StrokeCircle(c, r - 1, 2, ink);
+        p.Line(c, c + new System.Numerics.Vector2(0, -r * 0.6f), 2, ink);
+        p.Line(c, c + new System.Numerics.Vector2(r * 0.45f, 0), 2, ink);
     }
 
     /// <summary>The control that opens the window; its red mark says that something is ready to take.</summary>

@@ -11,14 +11,18 @@ namespace Korvath.Game.Scenes.Hub;
 
 /// <summary>
 /// One training slot as a row: its number, the button whose face shows the state, the coach's points,
-/// the countdown and its bar, and the boost window over them. The whole row is the slot's control.
+/// the countdown and its bar; its boost window opens beside it, over the agent's card. The whole row is the slot's control.
 /// </summary>
 public static class SlotRowBuilder
 {
     public const float Height = 88;
     private const float TimeWidth = 224;
 
-    public static ActiveTraneUI Build(ScreenObject panel, Rect rect, int i, LocalizationTable t, TeamController team)
+    /// <param name="boostArea">
+    /// Where the slot's boost window opens, relative to the row: the window stays the row's child, so
+    /// whatever lights or hides the slot (the tutorial, the camp's visibility) takes its window along.
+    /// </param>
+    public static ActiveTraneUI Build(ScreenObject panel, Rect rect, int i, LocalizationTable t, TeamController team, Rect boostArea)
     {
         var n = (i + 1).ToString(CultureInfo.InvariantCulture);
         var row = panel.AddChild("Slot" + n, rect);
@@ -39,6 +43,9 @@ public static class SlotRowBuilder
         {
             Min = 0, Max = 100, ShowKnob = false, TrackHeight = 10, TrackColour = Theme.Line.Scale(0.7f), Interactable = false,
         });
+        // The countdown and its bar change every second: drawn over the window's still picture, not into it.
+        time.AddComponent(new LivePart());
+        bar.Owner.AddComponent(new LivePart());
         var view = row.AddComponent(new ActiveTraneUI
         {
             id = i, teamController = team, btn = button, btnImage = icon, frame = frame, attributes = strip,
@@ -46,7 +53,7 @@ public static class SlotRowBuilder
             caption = new SlotCaption(title.RequireComponent<Text>(), hint.RequireComponent<Text>(), t),
         });
         button.OnClick(view.ClickBtn);
-        BoostWindow(row, n, t, team, view);
+        BoostWindow(row, boostArea, n, t, team, view);
         return view;
     }
 
@@ -57,23 +64,73 @@ public static class SlotRowBuilder
         if (ctx.Look == ControlLook.Pressed) p.FillRoundedRect(ctx.Rect, Theme.Radius, Rgba.Black.WithAlpha(0.18f * ctx.Opacity));
     }
 
-    /// <summary>Finishing the training for gold, over the row's countdown: the price, the boost and a way out.</summary>
-    private static void BoostWindow(ScreenObject row, string n, LocalizationTable t, TeamController team, ActiveTraneUI view)
+    /// <summary>
+    /// Finishing the training for gold, in a window of its own over the agent's card (where the market
+    /// opens too), so the slot being boosted stays in sight: the coach, the time left, the price, the
+    /// gold the player has, and the boost; without enough gold the boost shows a lock and the reason.
+    /// </summary>
+    private static void BoostWindow(ScreenObject window, Rect area, string n, LocalizationTable t, TeamController team, ActiveTraneUI view)
     {
-        const float width = 400;
-        var w = row.AddChild("Slot" + n + "BoostWindow", new Rect(row.Rect.W - width - 8, 8, width, Height - 16));
-        w.AddComponent(new Panel(Theme.SlateTop.Lighten(0.06f), Theme.SlateTop, Theme.Radius - 4) { Border = Theme.Gold.Scale(0.7f), Shadow = 6 });
+        var w = Widgets.Panel(window, "Slot" + n + "BoostWindow", area);
+        w.RequireComponent<Panel>().Border = Theme.Gold.Scale(0.8f);
         w.BlocksInput = true;
-        Widgets.Label(w, "Slot" + n + "BoostQuestion", new Rect(16, 6, 200, 24), t.Get("UI.Coach.Boost.Question"), Theme.SmallSize, Theme.Muted);
-        Widgets.Icon(w, "Slot" + n + "BoostGold", new Rect(16, 34, 26, 26), GoldIcon.Id);
-        view.price = Widgets.Label(w, "Slot" + n + "BoostPrice", new Rect(48, 32, 40, 30), "", Theme.HeadingSize - 4, Theme.Gold, weight: FontWeight.Bold)
+        var inner = area.W - 48;
+        var question = Widgets.Label(w, "Slot" + n + "BoostQuestion", new Rect(24, 16, area.W - 104, 64), t.Get("UI.Coach.Boost.Question"), Theme.HeadingSize - 4,
+            Theme.Text, weight: FontWeight.Bold).RequireComponent<Text>();
+        question.Wrap = true;
+        RoundButtons.Close(w, "Slot" + n + "BoostClose", new Rect(area.W - 64, 16, 40, 40), view.CloseBoostWindow);
+        view.boostCoach = Widgets.Label(w, "Slot" + n + "BoostCoach", new Rect(24, 84, inner, 24), "", Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold)
             .RequireComponent<Text>();
-        view.notEnoughGold = Widgets.Label(w, "Slot" + n + "NoGold", new Rect(84, 34, 124, 26), t.Get("UI.Coach.Boost.NoGold"), Theme.SmallSize, Theme.RedCorner,
-            weight: FontWeight.Bold);
-        var boost = ColouredButton.Build(w, "Slot" + n + "BoostButton", new Rect(width - 56 - 136, 8, 128, 56), t.Get("UI.Coach.Boost.Go"), team.BtnBoost, Theme.Gold);
+
+        var coach = w.AddChild("Slot" + n + "BoostCard", new Rect(16, 116, area.W - 32, 180));
+        coach.AddComponent(new Panel(Theme.Night.Lighten(0.05f), Theme.Night.Lighten(0.02f), Theme.Radius - 2) { Border = Theme.Line });
+        Widgets.Label(coach, "Slot" + n + "BoostGives", new Rect(16, 10, inner - 16, 20), t.Get("UI.Coach.Boost.Gives"), Theme.TinySize, Theme.Muted);
+        view.boostPoints = coach.AddChild("Slot" + n + "BoostPoints", new Rect(16, 32, inner - 16, 32)).AddComponent(new AttributeStrip());
+        view.boostPerformance = Widgets.Label(coach, "Slot" + n + "BoostPerformance", new Rect(16, 66, inner - 16, 22), "", Theme.SmallSize, Theme.Text)
+            .RequireComponent<Text>();
+        coach.AddChild("Slot" + n + "BoostRule", new Rect(16, 98, inner - 16, 1)).AddComponent(new Panel(Theme.Line, 0));
+        Widgets.Label(coach, "Slot" + n + "BoostLeftCaption", new Rect(16, 106, 180, 36), t.Get("UI.Coach.Boost.TimeLeft"), Theme.SmallSize, Theme.Muted);
+        view.boostTime = Widgets.Label(coach, "Slot" + n + "BoostTime", new Rect(inner - 184, 104, 184, 40), "", Theme.HeadingSize, Theme.Text, TextAlign.Right,
+            FontWeight.Bold).RequireComponent<Text>();
+        view.boostBar = coach.AddChild("Slot" + n + "BoostBar", new Rect(16, 150, inner - 16, 16)).AddComponent(new Slider
+        {
+            Min = 0, Max = 100, ShowKnob = false, TrackHeight = 10, TrackColour = Theme.Line.Scale(0.7f), FillColour = Theme.BlueCorner, Interactable = false,
+        });
+        view.boostTime.Owner.AddComponent(new LivePart());
+        view.boostBar.Owner.AddComponent(new LivePart());
+
+        Widgets.Label(w, "Slot" + n + "BoostCost", new Rect(24, 312, 200, 36), t.Get("UI.Coach.Boost.Cost"), Theme.BodySize, Theme.Muted);
+        // Both amounts in one column, each after its coin, so a large balance grows to the right.
+        var coins = area.W - 24 - 100;
+        Widgets.Icon(w, "Slot" + n + "BoostGold", new Rect(coins, 316, 28, 28), GoldIcon.Id);
+        view.price = Widgets.Label(w, "Slot" + n + "BoostPrice", new Rect(coins + 36, 310, 64, 40), "", Theme.HeadingSize, Theme.Gold, weight: FontWeight.Bold)
+            .RequireComponent<Text>();
+        Widgets.Label(w, "Slot" + n + "BoostHaveCaption", new Rect(24, 354, 200, 32), t.Get("UI.Coach.Boost.Have"), Theme.BodySize, Theme.Muted);
+        Widgets.Icon(w, "Slot" + n + "BoostHaveGold", new Rect(coins + 4, 360, 20, 20), GoldIcon.Id);
+        view.boostHave = Widgets.Label(w, "Slot" + n + "BoostHave", new Rect(coins + 36, 354, 64, 32), "", Theme.BodySize, Theme.Text, weight: FontWeight.Bold)
+            .RequireComponent<Text>();
+
+        var buttonRect = new Rect(24, 404, inner, 64);
+        var boost = ColouredButton.Build(w, "Slot" + n + "BoostButton", buttonRect, t.Get("UI.Coach.Boost.Go"), team.BtnBoost, Theme.Gold, Theme.HeadingSize - 4);
         view.boost_btn = boost.RequireComponent<Button>();
-        RoundButtons.Close(w, "Slot" + n + "BoostClose", new Rect(width - 48, 16, 40, 40), view.CloseBoostWindow);
+
+        // Without the gold, a lock over the boost says so plainly; the faded control under it takes no click.
+        var noGold = w.AddChild("Slot" + n + "NoGold", buttonRect with { H = 124 });
+        var cover = noGold.AddChild("Slot" + n + "NoGoldCover", new Rect(0, 0, inner, 64));
+        cover.AddComponent(new Panel(Theme.Night.Lighten(0.07f), Theme.Night.Lighten(0.03f), Theme.Radius) { Border = Theme.RedCorner.Scale(0.85f) });
+        cover.BlocksInput = true;
+        Widgets.Icon(cover, "Slot" + n + "NoGoldLock", new Rect(24, 16, 32, 32), PadlockSprite.Id);
+        Widgets.Label(cover, "Slot" + n + "NoGoldTitle", new Rect(64, 0, inner - 88, 64), t.Get("UI.Coach.Boost.NoGold"), Theme.BodySize, Theme.Text,
+            TextAlign.Center, FontWeight.Bold);
+        var reason = Widgets.Label(noGold, "Slot" + n + "NoGoldReason", new Rect(0, 72, inner, 48), "", Theme.SmallSize, Theme.RedCorner.Lighten(0.25f),
+            TextAlign.Center).RequireComponent<Text>();
+        reason.Wrap = true;
+        reason.VAlign = VerticalAlign.Top;
+        view.boostReason = reason;
+        view.notEnoughGold = noGold;
+
+        var cancel = Widgets.Button(w, "Slot" + n + "BoostCancel", new Rect(24, area.H - 24 - 52, inner, 52), t.Get("UI.Coach.Boost.Cancel"), view.CloseBoostWindow);
+        cancel.FindRequired("Label").RequireComponent<Text>().Colour = Theme.Muted;
         view.ok_window = w;
     }
-
 }

@@ -25,7 +25,12 @@ public static class TrainingCampPanel
         Widgets.Label(panel, "CampHelp", new Rect(24, 56, slotsArea.W - 256, 28), t.Get("UI.Coach.Help"), Theme.BodySize, Theme.Muted);
         var slots = new ActiveTraneUI[TeamController.SlotCount];
         for (var i = 0; i < slots.Length; i++)
-            slots[i] = SlotRowBuilder.Build(panel, new Rect(24, Header + i * (SlotRowBuilder.Height + RowGap), slotsArea.W - 48, SlotRowBuilder.Height), i, t, team);
+        {
+            var row = new Rect(24, Header + i * (SlotRowBuilder.Height + RowGap), slotsArea.W - 48, SlotRowBuilder.Height);
+            // The boost window opens where the market does, over the agent's card.
+            var boost = marketArea with { X = marketArea.X - slotsArea.X - row.X, Y = marketArea.Y - slotsArea.Y - row.Y };
+            slots[i] = SlotRowBuilder.Build(panel, row, i, t, team, boost);
+        }
         panel.AddComponent(new Kostil { activeTrainUI = [.. slots.Select(s => s.Owner)] });
         team.activeTrane = slots;
         CoachMarketBuilder.Build(window, marketArea, t, team);

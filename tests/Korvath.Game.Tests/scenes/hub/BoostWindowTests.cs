@@ -57,4 +57,36 @@ public class BoostWindowTests
         Assert.Equal((SlotState.Buy, "08:19", 5), (camp.Slot(1).state, camp.Text("Slot1Time"), camp.Gold));
         Assert.False(camp.Shown("Slot1BoostWindow"));
     }
+
+    [Theory]
+    [InlineData("en", "1 more gold needed. The daily gifts bring gold.", "Not enough gold")]
+    [InlineData("ru", "Нужно ещё 1 золота. Золото есть в подарках дня.", "Не хватает золота")]
+    public void Without_the_gold_the_boost_shows_a_lock_and_says_how_much_is_missing(string language, string reason, string title)
+    {
+        using var camp = new CampScreen(language) { AgentLevel = 1, Gold = 1 };
+        camp.WriteSlots(camp.Running(2, 100));
+        camp.Open();
+
+        camp.Host.Tap("Slot1Button");
+
+        Assert.Equal((reason, title, "1", "2"), (camp.Text("Slot1NoGoldReason"), camp.Text("Slot1NoGoldTitle"), camp.Text("Slot1BoostHave"), camp.Text("Slot1BoostPrice")));
+        Assert.True(camp.Shown("Slot1NoGoldCover"));
+        Assert.Throws<InvalidOperationException>(() => camp.Host.Tap("Slot1BoostButton"));
+    }
+
+    [Fact]
+    public void The_window_shows_the_coach_and_the_time_left_while_the_slot_stays_in_sight()
+    {
+        using var camp = Running(gold: 5);
+
+        camp.Host.Tap("Slot1Button");
+
+        Assert.Equal(("Slot 1 · Skilled coach", "08:20", false), (camp.Text("Slot1BoostCoach"), camp.Text("Slot1BoostTime"), camp.Shown("Slot1NoGold")));
+        camp.Host.RunFor(1);
+        Assert.Equal(("08:19", "08:19"), (camp.Text("Slot1BoostTime"), camp.Text("Slot1Time")));
+        var window = camp.Host.Find("Slot1BoostWindow")!.WorldRect;
+        var slot = camp.Host.Find("Slot1")!.WorldRect;
+        Assert.True(window.Right <= slot.X, $"the window {window} covers the slot {slot}");
+        Assert.True(camp.Shown("Slot1Time"));
+    }
 }

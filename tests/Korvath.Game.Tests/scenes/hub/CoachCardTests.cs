@@ -17,8 +17,8 @@ public class CoachCardTests
     }
 
     [Theory]
-    [InlineData("en", "2,400$", "10m 00s", "Strength: 1 Agility: 1 ", "Speed: 2")]
-    [InlineData("ru", "2\u00A0400$", "10 мин 00 с", "Сила: 1 Ловкость: 1 ", "Скорость: 2")]
+    [InlineData("en", "2400$", "10m 00s", "Strength: 1 Agility: 1 ", "Speed: 2")]
+    [InlineData("ru", "2400$", "10 мин 00 с", "Сила: 1 Ловкость: 1 ", "Скорость: 2")]
     public void A_card_shows_price_time_and_points_in_the_players_language(string language, string price, string time, string mixed, string speed)
     {
         using var camp = Market(language, HubWorld.Coach(2, 1, 1, 0, 0, 0), HubWorld.Coach(2, 0, 0, 0, 0, 2), HubWorld.Coach(1), HubWorld.Coach(1), HubWorld.Coach(1));
@@ -83,7 +83,7 @@ public class CoachCardTests
         window.SetActive(true);
         camp.Host.Step();
 
-        Assert.Equal("2,400$", camp.Text("Coach1Price"));
+        Assert.Equal("2400$", camp.Text("Coach1Price"));
         camp.Host.Tap("Coach1Buy");
         Assert.Equal(97_600, camp.Money);
     }

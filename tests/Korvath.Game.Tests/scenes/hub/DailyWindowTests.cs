@@ -124,4 +124,43 @@ public class DailyWindowTests
 
         Assert.True(camp.Shown("DailyWarning"));
     }
+
+    [Theory]
+    [InlineData("en", "New tasks in 05:12:09", "New tasks in 05:12:07")]
+    [InlineData("ru", "Новые задания через 05:12:09", "Новые задания через 05:12:07")]
+    public void The_window_counts_down_to_the_next_day_change(string language, string opened, string later)
+    {
+        using var camp = new CampScreen(language, new DateTimeOffset(2026, 5, 14, 18, 47, 51, TimeSpan.Zero));
+        camp.WriteTasks(Task(9, 1, 3), Task(6, 0, 1), Task(11, 0, 3));
+        camp.Open();
+        camp.Host.Tap("DailyButton");
+
+        Assert.Equal(opened, camp.Text("DailyReset"));
+        camp.Host.RunFor(2);
+        Assert.Equal(later, camp.Text("DailyReset"));
+    }
+
+    [Fact]
+    public void Past_midnight_the_window_says_the_new_tasks_come_with_the_next_visit()
+    {
+        using var camp = new CampScreen("en", new DateTimeOffset(2026, 5, 14, 23, 59, 58, TimeSpan.Zero));
+        camp.WriteTasks(Task(9, 1, 3), Task(6, 0, 1), Task(11, 0, 3));
+        camp.Open();
+        camp.Host.Tap("DailyButton");
+
+        Assert.Equal("New tasks in 00:00:02", camp.Text("DailyReset"));
+        camp.Host.RunFor(3);
+        // The day change is noticed only when the main screen loads (Part 4.1): the tasks shown stay until then.
+        Assert.Equal(("New tasks on your next visit", "Win 3 fights"), (camp.Text("DailyReset"), camp.Text("Daily1Description")));
+    }
+
+    [Theory]
+    [InlineData("en", "+$1,500")]
+    [InlineData("ru", "+1\u00A0500\u00A0$")]
+    public void The_money_gift_is_written_as_money_in_the_players_language(string language, string amount)
+    {
+        using var camp = Daily(language);
+
+        Assert.Equal((amount, "+3", "+1"), (camp.Text("GiftMoneyAmount"), camp.Text("GiftGoldAmount"), camp.Text("GiftTicketAmount")));
+    }
 }

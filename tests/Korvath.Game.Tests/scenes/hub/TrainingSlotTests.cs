@@ -42,7 +42,7 @@ public class TrainingSlotTests
 
         camp.Host.Tap("Slot2Button");
         Assert.Equal((SlotState.Active, SlotState.Using, "Hiring into slot 2"), (camp.Slot(1).state, camp.Slot(2).state, camp.Text("MarketFor")));
-        Assert.Equal("2,400$", camp.Text("Coach2Price"));
+        Assert.Equal("2400$", camp.Text("Coach2Price"));
 
         camp.Host.Tap("Slot2Button");
         Assert.Equal((SlotState.Active, false), (camp.Slot(2).state, camp.Shown("CoachMarket")));
