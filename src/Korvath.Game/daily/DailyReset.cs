@@ -4,7 +4,7 @@ using Korvath.Game.Localization;
 namespace Korvath.Game.Daily;
 
 /// <summary>
-/// When today's tasks and gifts are replaced, as the daily window tells it: the day change (Part 4.1)
+/// When today's tasks and gifts are replaced, as the daily window tells it: the day change
 /// comes with the first main-screen start on a new local day, so the window counts down to the next
 /// local midnight, and once that has passed it says the new ones come with the next visit.
 /// </summary>

@@ -21,7 +21,7 @@ public static class Numbers
 
     /// <summary>
     /// Money as the language writes it: "$1,200" in English, "1 200 $" in Russian (the spaces never
-    /// break). Screens whose money text the spec gives keep the spec's form.
+    /// break). Screens whose money text is fixed by the rules keep that form.
     /// </summary>
     public static string Dollars(long value, LocalizationTable texts) => Dollars(value, texts.Language);
 

@@ -21,7 +21,7 @@ public static class TrainingTexts
         string.Format(CultureInfo.InvariantCulture, t.Get("UI.Coach.Length"), seconds / 60, seconds % 60);
 
     /// <summary>
-    /// A coach's price as the card shows it, the spec's own form: the price followed by "$" ("2400$"),
+    /// A coach's price as the card has always shown it: the price followed by "$" ("2400$"),
     /// the same in every language.
     /// </summary>
     public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture) + "$";

@@ -15,7 +15,7 @@ public class AgentTests
         var upgrade = game.Host.Get<Button>("AgentUpgrade");
         game.Host.Tap("AgentUpgrade");
         Assert.Equal((1, 1, 1), (game.Settings.GetInt(SettingsKeys.ManagerLvl), game.Agent().Lvl, game.Settings.GetInt(SettingsKeys.Gold)));
-        Assert.Equal(("Agent level 1", "1", "5%", "20"), (game.Shown("Manager_Lvl"), game.Shown("Max_coach"), game.Shown("Money_increase"), game.Shown("LvlUp_price")));
+        Assert.Equal(("Agent 1 lvl", "1", "5%", "20"), (game.Shown("Manager_Lvl"), game.Shown("Max_coach"), game.Shown("Money_increase"), game.Shown("LvlUp_price")));
         Assert.Equal(1, game.Team().MaxActive);
         Assert.Equal((ActiveTraneUI.State.Active, ActiveTraneUI.State.Deactive), (game.Team().activeTrane[0].state, game.Team().activeTrane[1].state));
         Assert.Equal(["agent_lvl_up"], game.Analytics.Events);

@@ -150,7 +150,7 @@ public class DailyWindowTests
 
         Assert.Equal("New tasks in 00:00:02", camp.Text("DailyReset"));
         camp.Host.RunFor(3);
-        // The day change is noticed only when the main screen loads (Part 4.1): the tasks shown stay until then.
+        // The day change is noticed only when the main screen loads: the tasks shown stay until then.
         Assert.Equal(("New tasks on your next visit", "Win 3 fights"), (camp.Text("DailyReset"), camp.Text("Daily1Description")));
     }
 
