@@ -60,7 +60,7 @@ public class BoostWindowTests
 
     [Theory]
     [InlineData("en", "1 more gold needed. The daily gifts bring gold.", "Not enough gold")]
-    [InlineData("ru", "Нужно ещё 1 золота. Золото есть в подарках дня.", "Не хватает золота")]
+    [InlineData("ru", "Не хватает золота: 1. Золото дают подарки в окне «Задания».", "Не хватает золота")]
     public void Without_the_gold_the_boost_shows_a_lock_and_says_how_much_is_missing(string language, string reason, string title)
     {
         using var camp = new CampScreen(language) { AgentLevel = 1, Gold = 1 };
