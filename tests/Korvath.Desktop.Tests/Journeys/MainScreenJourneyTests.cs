@@ -49,7 +49,7 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
         var settings = VeteranHome.Settings(run);
         Assert.Equal((1, 1), (settings.GetProperty("ManagerLvl").GetInt32(), settings.GetProperty("gold").GetInt32()));
         var camp = ShownTree.Read(run.Shot("camp.json"));
-        Assert.Equal(("Agent level 1", "1"), (camp.Text("Manager_Lvl"), camp.Text("Max_coach")));
+        Assert.Equal(("Agent 1 lvl", "1"), (camp.Text("Manager_Lvl"), camp.Text("Max_coach")));
         Assert.Equal("1", camp.Text("GoldValue"));
 
         var demolition = VeteranHome.Saved(run, "Demolition.json");
