@@ -148,6 +148,8 @@ public sealed class FightSettlement
         Gold = 1;
         Pay(SettingsKeys.Gold, 1);
         Change.SetInt(SettingsKeys.MmrChange, mmrChange);
+        // A new change gets a new serial: the store must not take it for a repeat of the one before.
+        Change.SetInt(SettingsKeys.MmrChangeId, Change.GetInt(SettingsKeys.MmrChangeId) + 1);
         return mmrChange;
     }
 

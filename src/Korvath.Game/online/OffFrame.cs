@@ -1,0 +1,21 @@
+using Korvath.Engine.Core;
+
+namespace Korvath.Game.Online;
+
+/// <summary>
+/// Store work runs off the frame thread; its answer comes back through App.Schedule and is dropped
+/// when the behaviour that asked is gone (the player left the main screen meanwhile).
+/// </summary>
+internal static class OffFrame
+{
+    public static void Run<T>(Behaviour asker, Func<Task<T>> work, Action<T> done, Action<Exception> failed)
+    {
+        var app = asker.App;
+        Task.Run(work).ContinueWith(task => app.Schedule(() =>
+        {
+            if (!asker.IsAttached || asker.Owner.IsDestroyed) return;
+            if (task.IsCompletedSuccessfully) done(task.Result);
+            else failed(task.Exception?.GetBaseException() ?? new OperationCanceledException("The request was cancelled."));
+        }), TaskScheduler.Default);
+    }
+}
