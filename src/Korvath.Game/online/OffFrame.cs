@@ -11,11 +11,24 @@ internal static class OffFrame
     public static void Run<T>(Behaviour asker, Func<Task<T>> work, Action<T> done, Action<Exception> failed)
     {
         var app = asker.App;
-        Task.Run(work).ContinueWith(task => app.Schedule(() =>
+        var started = GameContext.Of(app).Services.Ladder.RunsInline ? Started(work) : Task.Run(work);
+        started.ContinueWith(task => app.Schedule(() =>
         {
             if (!asker.IsAttached || asker.Owner.IsDestroyed) return;
             if (task.IsCompletedSuccessfully) done(task.Result);
             else failed(task.Exception?.GetBaseException() ?? new OperationCanceledException("The request was cancelled."));
-        }), TaskScheduler.Default);
+        }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    private static Task<T> Started<T>(Func<Task<T>> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return Task.FromException<T>(e);
+        }
     }
 }

@@ -26,8 +26,14 @@ public sealed class OnlineAccess
     public static OnlineAccess InMemory(IUserStore? store = null)
     {
         var users = store ?? new MemoryUserStore();
-        return new OnlineAccess(() => new LocalLadder(users));
+        return new OnlineAccess(() => new LocalLadder(users)) { RunsInline = true };
     }
+
+    /// <summary>
+    /// Runs the store work on the frame thread itself: for stores that answer at once (tests), so
+    /// the answers come back in a known frame. The result still arrives through App.Schedule.
+    /// </summary>
+    public bool RunsInline { get; init; }
 
     /// <summary>The server's address as the player gave it, or null for the embedded ladder.</summary>
     public string? ServerName { get; }

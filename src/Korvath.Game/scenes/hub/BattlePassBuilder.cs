@@ -39,11 +39,17 @@ public static class BattlePassBuilder
         pass.buyBtn = button;
         var note = Widgets.Label(card, "PassNote", new Rect(Pad, 136, w, 24), t.Get("UI.Online.PassFree"), Theme.TinySize, Theme.Muted, TextAlign.Center)
             .RequireComponent<Text>();
-        var label = buy.FindRequired("Label").RequireComponent<Text>();
+        // Once active, a plate says so where the button was.
+        var badge = card.AddChild("PassActiveBadge", new Rect(Pad, 84, w, 48));
+        badge.AddComponent(new Panel(Theme.Green.WithAlpha(0.14f), Theme.Radius) { Border = Theme.Green.Scale(0.8f) });
+        badge.AddChild("PassActiveTick", new Rect(w / 2 - 84, 14, 20, 20)).AddComponent(new CustomGraphic(DrawTick));
+        Widgets.Label(badge, "PassActiveLabel", new Rect(w / 2 - 56, 0, w / 2 + 56, 48), t.Get("UI.Online.PassActive"), Theme.BodySize, Theme.Green,
+            weight: FontWeight.Bold);
         void Follow()
         {
             var active = pass.Active;
-            label.Content = t.Get(active ? "UI.Online.PassActive" : "UI.Online.PassActivate");
+            buy.SetActive(!active);
+            badge.SetActive(active);
             note.Content = t.Get(active ? "UI.Online.PassActiveHelp" : "UI.Online.PassFree");
         }
         pass.Activated += Follow;

@@ -20,7 +20,7 @@ public static class LadderWindowBuilder
     public const float LadderWidth = 744;
     private const float Pad = 24;
     private const float CaptionHeight = 32;
-    private const float RowHeight = 40;
+    private const float RowHeight = 38;
     private const float RatingWidth = 112;
 
     public static OnlineParts Build(ScreenObject root, ScreenObject windows, LocalizationTable t, Fighter fighter, IWallet wallet, Func<int> managerLevel)
@@ -73,10 +73,10 @@ public static class LadderWindowBuilder
         ladder.StyleTips = tips;
         ladder.promotion_list_item = new Prefab(() => Row(area.W, tips, t));
 
-        var footerTop = Theme.Content.H - Pad - 56;
-        Widgets.Paragraph(card, "LadderHint", new Rect(Pad, footerTop, LadderWidth - 3 * Pad - 280, 56), t.Get("UI.Online.Hint"), Theme.SmallSize, Theme.Muted)
+        var footerTop = Theme.Content.H - Pad - 52;
+        Widgets.Paragraph(card, "LadderHint", new Rect(Pad, footerTop, LadderWidth - 3 * Pad - 280, 52), t.Get("UI.Online.Hint"), Theme.SmallSize, Theme.Muted)
             .RequireComponent<Text>().VAlign = VerticalAlign.Middle;
-        var next = Widgets.Button(card, "OnlineNextFight", new Rect(LadderWidth - Pad - 280, footerTop, 280, 56), t.Get("UI.Promotion.NextFight"),
+        var next = Widgets.Button(card, "OnlineNextFight", new Rect(LadderWidth - Pad - 280, footerTop, 280, 52), t.Get("UI.Promotion.NextFight"),
             ladder.OpenNextFightInfoPanel, primary: true).RequireComponent<Button>();
         next.Interactable = false;
         ladder.Loaded += l => next.Interactable = l.NextOnlineOpp is not null;

@@ -22,7 +22,7 @@ public static class OnlineFightPanel
         panel.AddChild("CornerStripe", new Rect(0, 0, 8, panel.Rect.H)).AddComponent(new Panel(Theme.BlueCorner, 4));
         Widgets.Label(panel, "OnlineFightCaption", new Rect(32, 28, inner, 24), t.Get("UI.Promotion.NextOpponent").ToUpperInvariant(), Theme.SmallSize,
             Theme.BlueCorner.Lighten(0.3f), weight: FontWeight.Bold);
-        ladder.info_panel_name_enemy = Widgets.Label(panel, "info_panel_name_enemy", new Rect(32, 56, inner, 48), "", Theme.TitleSize, Theme.Text,
+        ladder.info_panel_name_enemy = Widgets.Label(panel, "OnlineEnemyName", new Rect(32, 56, inner, 48), "", Theme.TitleSize, Theme.Text,
             weight: FontWeight.Bold).RequireComponent<Text>().AsPlainText();
 
         var third = (inner - 2 * Theme.Gap) / 3;
