@@ -1,12 +1,24 @@
 #!/usr/bin/env bash
 # Builds once, runs every test project, and closes with one "N passed, N failed" line.
 # The window tests need xvfb-run; without it they report themselves skipped.
+# The ladder's store tests need PostgreSQL and Redis: the ConnectionStrings__Postgres and
+# ConnectionStrings__Redis settings when given, else tools/ladder-services.sh starts a local pair
+# (and stops it afterwards if it was not running before).
 set -uo pipefail
 cd "$(dirname "$0")/.."
 dotnet build Korvath.slnx -c Release --nologo -v quiet || exit 1
 log=$(mktemp)
 status=0
-for project in tests/Korvath.Engine.Tests tests/Korvath.Cloud.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests; do
+# The settings are not exported: the server's own tests read their configuration from the
+# environment. The store tests ask the (idempotent) script for them.
+if [ -z "${ConnectionStrings__Postgres:-}" ] || [ -z "${ConnectionStrings__Redis:-}" ]; then
+  if ! tools/ladder-services.sh status 2>/dev/null; then
+    trap 'tools/ladder-services.sh stop' EXIT
+  fi
+  tools/ladder-services.sh start >/dev/null \
+    || echo "PostgreSQL and Redis could not be started; the ladder's store tests will say why."
+fi
+for project in tests/Korvath.Engine.Tests tests/Korvath.Cloud.Tests tests/Korvath.Game.Tests tests/Korvath.Desktop.Tests tests/Korvath.Ladder.Tests; do
   dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee -a "$log" || status=1
 done
 # The crash loop: a career killed at random moments; every saved file must parse and no fight be half settled.

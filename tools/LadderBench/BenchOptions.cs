@@ -6,7 +6,8 @@ namespace Korvath.Tools.LadderBench;
 internal sealed record BenchOptions
 {
     public const string Usage =
-        "usage: LadderBench --store sqlite --profiles N --file PATH [--requests N] [--clients N] [--changes N] [--seed S]";
+        "usage: LadderBench --store sqlite --file PATH | --store postgres [--postgres CONN --redis CONN] [--schema NAME]\n" +
+        "       [--profiles N] [--requests N] [--clients N] [--changes N] [--seed S]";
 
     public string Store { get; init; } = "sqlite";
     public int Profiles { get; init; } = 1_000_000;

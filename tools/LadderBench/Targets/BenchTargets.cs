@@ -6,6 +6,7 @@ internal static class BenchTargets
     private static readonly Dictionary<string, Func<BenchOptions, IBenchTarget>> Known = new(StringComparer.Ordinal)
     {
         ["sqlite"] = options => new SqliteBenchTarget(options.File ?? throw new ArgumentException("--store sqlite needs --file PATH")),
+        ["postgres"] = PostgresBenchTarget.FromOptions,
     };
 
     public static IBenchTarget Create(BenchOptions options) =>
