@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvath.Cloud.Filling;
 using Korvath.Cloud.Store;
 using Korvath.Engine.Core;
 using Korvath.Engine.Ui;
@@ -18,7 +19,6 @@ public sealed class OnlineController : Behaviour
 {
     public const string WinPurse = "$ 600";
     public const string LosePurse = "$ 300";
-    public const int GeneratedUsers = 100;
 
     public AuthService authService = null!;
     public BattlePassController battlePassController = null!;
@@ -187,6 +187,21 @@ public sealed class OnlineController : Behaviour
         GameContext.Of(App).Scenes.ChangeScene(3);
     }
 
+    /// <summary>A filling's users, drawn here on the frame thread from the shared random; none when the name lists cannot be read.</summary>
+    private IReadOnlyList<Cloud.Profiles.UserProfile> Generated()
+    {
+        try
+        {
+            var lists = new GeneratedUsers(App.Data.ReadAllLines(GeneratedUsers.NamesFile), App.Data.ReadAllLines(GeneratedUsers.SurnamesFile));
+            return lists.Filling(App.Random.Range);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            App.Log.Error("The online name lists could not be read: " + e.Message);
+            return [];
+        }
+    }
+
     /// <summary>Adds a hundred generated users to the ladder; <paramref name="then"/> runs once they are in, whatever came of it.</summary>
     public void DbFilling() => DbFilling(null);
 
@@ -194,7 +209,7 @@ public sealed class OnlineController : Behaviour
     {
         if (authService.Session is not { } session) return;
         var users = session.Cloud.Users;
-        var documents = GeneratedUser.Draw(App.Data, App.Random, GeneratedUsers, App.Log);
+        var documents = Generated();
         OffFrame.Run(this, async () =>
         {
             foreach (var document in documents) await users.AddAsync(document).ConfigureAwait(false);

@@ -46,7 +46,7 @@ public class BattlePassTests
     }
 
     [Fact]
-    public void Activating_the_pass_while_the_window_is_open_opens_the_rewards_only_when_the_ladder_is_shown_again()
+    public void Activating_the_pass_while_the_window_is_open_opens_the_rewards_only_once_the_ladder_is_read_again()
     {
         using var hub = Open(150, active: false);
         hub.OpenLadderWindow();
@@ -55,6 +55,8 @@ public class BattlePassTests
         Assert.False(hub.Pass.buyBtn.Interactable);
         Assert.True(hub.Game.Host.IsShown("PassActiveBadge"));
         Assert.Empty(Open(hub));
+        hub.Game.Host.RunUntil(() => Open(hub).Length > 0, 5, "the ladder read again");
+        Assert.Equal([100, 150], Open(hub));
         hub.Revisit();
         Assert.Equal([100, 150], Open(hub));
         Assert.False(hub.Pass.buyBtn.Interactable);

@@ -33,6 +33,8 @@ public static class LadderWindowBuilder
         var pass = services.AddComponent(new BattlePassController { onlineController = ladder });
         auth.onlineController = ladder;
         ladder.battlePassController = pass;
+        // The rewards follow the pass at the next refresh: the ladder is read again at once for it.
+        pass.Activated += ladder.FightersSheetFilling;
 
         var panel = screen.AddChild("PromotionPanel", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
         auth.PromotionPanel = panel;
