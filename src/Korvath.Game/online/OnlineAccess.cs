@@ -5,7 +5,7 @@ namespace Korvath.Game.Online;
 
 /// <summary>
 /// Which ladder the game signs in to: a ladder server when one is configured, else the embedded
-/// store of this install. A server that cannot be reached falls back to the embedded store, and the
+/// store of this install. A server that cannot sign the device in falls back to the embedded store, and the
 /// session says so. The embedded store is opened on first use, off the frame thread.
 /// </summary>
 public sealed class OnlineAccess
@@ -48,7 +48,9 @@ public sealed class OnlineAccess
             {
                 return new OnlineSession(await _server.SignInAsync(new DeviceIdentity(deviceId, _secret()), cancel).ConfigureAwait(false), Embedded: false);
             }
-            catch (CloudUnavailableException e)
+            // Whatever keeps the server from signing the device in (away, slow, not a ladder at all),
+            // the player still gets a ladder; the session carries the reason to the screen and the log.
+            catch (CloudException e)
             {
                 reason = e.Message;
             }

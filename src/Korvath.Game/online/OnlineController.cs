@@ -34,6 +34,8 @@ public sealed class OnlineController : Behaviour
     public Text info_panel_money_of_win = null!, info_panel_money_of_lose = null!;
     /// <summary>The opponent's rating and style as the agent scouts it.</summary>
     public Text? info_panel_mmr_enemy, info_panel_style;
+    /// <summary>What a win and a loss against him do to the player's rating.</summary>
+    public Text? info_panel_mmr_win, info_panel_mmr_lose;
     public Image? info_panel_style_icon;
     public UserOnline? NextOnlineOpp;
     public int opponentIndex;
@@ -160,12 +162,16 @@ public sealed class OnlineController : Behaviour
         info_panel_money_of_win.Content = WinPurse;
         info_panel_money_of_lose.Content = LosePurse;
         info_panel_mmr_enemy?.Content = Numbers.Whole(opp.mmr, t);
+        info_panel_mmr_win?.Content = Signed(RatingStakes.Win(playerMMR, opp.mmr));
+        info_panel_mmr_lose?.Content = Signed(RatingStakes.Loss(playerMMR, opp.mmr));
         var scouted = Level == FightStyle.ScoutLevel;
         var style = FightStyle.Of(opp.Attributes());
         info_panel_style_icon?.SpriteId = scouted ? Art.Icons.StyleIconSprite.Id(style) : Art.Icons.UnknownStyleSprite.Id;
         info_panel_style?.Content = t.Get("UI.Style." + (scouted ? FightStyle.Names[style] : "Unknown"));
         NextFightInfoPanel.SetActive(true);
     }
+
+    private static string Signed(int change) => change > 0 ? "+" + change.ToString(CultureInfo.InvariantCulture) : "\u2212" + (-change).ToString(CultureInfo.InvariantCulture);
 
     public void CloseNextFightInfoPanel() => NextFightInfoPanel.SetActive(false);
 

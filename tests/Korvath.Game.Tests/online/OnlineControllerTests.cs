@@ -117,6 +117,18 @@ public class OnlineControllerTests
                 hub.Game.Shown("OnlineWinPrizeValue"), hub.Game.Shown("OnlineLosePrizeValue")));
     }
 
+    [Theory]
+    [InlineData(1, "+40", "\u221210")]
+    [InlineData(5000, "+30", "\u221220")]
+    public void The_opponent_panel_says_what_a_win_and_a_loss_against_him_do_to_the_rating(int playerMmr, string win, string loss)
+    {
+        // At the bottom every opponent is rated higher; at the top the only one is rated lower.
+        using var hub = OnlineHub.Open(playerMmr: playerMmr, others: Others(30));
+        hub.OpenLadderWindow();
+        hub.Game.Host.Tap("OnlineNextFight");
+        Assert.Equal((win, loss), (hub.Game.Shown("OnlineMmrWinValue"), hub.Game.Shown("OnlineMmrLoseValue")));
+    }
+
     [Fact]
     public void The_fight_button_hands_the_opponent_to_the_arena_and_opens_it()
     {

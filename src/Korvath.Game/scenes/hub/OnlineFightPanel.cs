@@ -33,10 +33,13 @@ public static class OnlineFightPanel
         ladder.info_panel_money_of_win = Stat(panel, "OnlineWinPrize", new Rect(32, 228, half, 88), t.Get("UI.Promotion.WinPrize"), Theme.Gold);
         ladder.info_panel_money_of_lose = Stat(panel, "OnlineLosePrize", new Rect(32 + half + Theme.Gap, 228, half, 88), t.Get("UI.Promotion.LosePrize"), Theme.Muted);
 
-        var style = panel.AddChild("OnlineStyleLine", new Rect(32, 336, inner, 40));
+        ladder.info_panel_mmr_win = Stat(panel, "OnlineMmrWin", new Rect(32, 332, half, 88), t.Get("UI.Online.StakeWin"), Theme.Green);
+        ladder.info_panel_mmr_lose = Stat(panel, "OnlineMmrLose", new Rect(32 + half + Theme.Gap, 332, half, 88), t.Get("UI.Online.StakeLoss"), Theme.RedCorner);
+
+        var style = panel.AddChild("OnlineStyleLine", new Rect(32, 440, inner, 40));
         ladder.info_panel_style_icon = style.AddChild("OnlineStyleBadge", new Rect(0, 4, 32, 32)).AddComponent(new Image(""));
         ladder.info_panel_style = Widgets.Label(style, "OnlineStyle", new Rect(44, 0, inner - 44, 40), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
-        Widgets.Paragraph(panel, "OnlineFightNote", new Rect(32, 388, inner, 48), t.Get("UI.Online.FightNote"), Theme.SmallSize, Theme.Muted);
+        Widgets.Label(panel, "OnlineFightNote", new Rect(32, 480, inner, 28), t.Get("UI.Online.FightNote"), Theme.SmallSize, Theme.Muted);
 
         var bottom = panel.Rect.H - 88;
         Widgets.Button(panel, "OnlineBack", new Rect(32, bottom, 240, 56), t.Get("UI.Online.BackToLadder"), ladder.CloseNextFightInfoPanel);
