@@ -33,24 +33,16 @@ public class AuthServiceTests
         Assert.Equal(mmr, hub.Ladder.playerMMR);
     }
 
-    [Fact]
-    public void A_failed_increment_keeps_the_change_pending_and_the_next_sign_in_sends_it()
+    [Theory]
+    [InlineData(false, 500)]
+    [InlineData(true, 480)]
+    public void A_change_the_store_did_not_confirm_stays_pending_and_is_applied_once_when_sent_again(bool applied, int mmrMeanwhile)
     {
+        // Never reached the store, or applied with the reply lost on its way back.
         using var hub = OnlineHub.Open(playerMmr: 500, others: [300, 200], settings: s => s.SetInt(SettingsKeys.MmrChange, -20),
-            faults: f => f.IncrementFails = true);
-        Assert.Equal((500, -20), (hub.Document().Mmr, hub.Game.Settings.GetInt(SettingsKeys.MmrChange)));
-        hub.Store.IncrementFails = false;
-        hub.Revisit();
-        Assert.Equal((480, 0), (hub.Document().Mmr, hub.Game.Settings.GetInt(SettingsKeys.MmrChange)));
-    }
-
-    [Fact]
-    public void A_change_whose_reply_was_lost_is_applied_once_when_it_is_sent_again()
-    {
-        using var hub = OnlineHub.Open(playerMmr: 500, others: [300, 200], settings: s => s.SetInt(SettingsKeys.MmrChange, -20),
-            faults: f => f.IncrementReplyLost = true);
-        Assert.Equal((480, -20), (hub.Document().Mmr, hub.Game.Settings.GetInt(SettingsKeys.MmrChange)));
-        hub.Store.IncrementReplyLost = false;
+            faults: f => (f.IncrementFails, f.IncrementReplyLost) = (!applied, applied));
+        Assert.Equal((mmrMeanwhile, -20), (hub.Document().Mmr, hub.Game.Settings.GetInt(SettingsKeys.MmrChange)));
+        (hub.Store.IncrementFails, hub.Store.IncrementReplyLost) = (false, false);
         hub.Revisit();
         Assert.Equal((480, 0), (hub.Document().Mmr, hub.Game.Settings.GetInt(SettingsKeys.MmrChange)));
     }

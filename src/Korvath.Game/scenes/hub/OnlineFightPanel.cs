@@ -49,13 +49,7 @@ public static class OnlineFightPanel
         panel.SetActive(false);
     }
 
-    /// <summary>A value tile: a small caption over a big value.</summary>
-    private static Text Stat(ScreenObject panel, string name, Rect rect, string caption, Rgba colour)
-    {
-        var tile = panel.AddChild(name + "Tile", rect);
-        tile.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 10) { Border = Theme.Line });
-        Widgets.Label(tile, name + "Caption", new Rect(16, 10, rect.W - 32, 20), caption, Theme.SmallSize, Theme.Muted);
-        return Widgets.Label(tile, name + "Value", new Rect(16, 32, rect.W - 32, 48), "", Theme.TitleSize, colour, weight: FontWeight.Bold)
-            .RequireComponent<Text>().AsPlainText();
-    }
+    /// <summary>The promotion panel's value tile; what the store sent is drawn as plain text.</summary>
+    private static Text Stat(ScreenObject panel, string name, Rect rect, string caption, Rgba colour) =>
+        NextFightPanel.Stat(panel, name, rect, caption, colour).AsPlainText();
 }
