@@ -9,6 +9,7 @@ public class LadderPlatformTests
     [InlineData("https://ladder.example/api", "https://ladder.example/api/")]
     [InlineData("ftp://ladder.example/", null)]
     [InlineData("file:///etc/passwd", null)]
+    [InlineData("https://me:secret@ladder.example/", null)]
     [InlineData("ladder.example", null)]
     [InlineData("", null)]
     public void Only_an_absolute_http_or_https_address_names_a_ladder_server(string text, string? address) =>
