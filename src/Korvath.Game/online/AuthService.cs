@@ -59,7 +59,7 @@ public sealed class AuthService : Behaviour
         // The games service may answer on its own thread.
         signIn.Authenticate(true, status => app.Schedule(() =>
         {
-            if (!Owner.IsDestroyed) Authenticated(signIn, status);
+            if (OffFrame.StillThere(this)) Authenticated(signIn, status);
         }));
     }
 

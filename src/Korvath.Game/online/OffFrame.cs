@@ -14,11 +14,14 @@ internal static class OffFrame
         var started = GameContext.Of(app).Services.Ladder.RunsInline ? Started(work) : Task.Run(work);
         started.ContinueWith(task => app.Schedule(() =>
         {
-            if (!asker.IsAttached || asker.Owner.IsDestroyed) return;
+            if (!StillThere(asker)) return;
             if (task.IsCompletedSuccessfully) done(task.Result);
             else failed(task.Exception?.GetBaseException() ?? new OperationCanceledException("The request was cancelled."));
         }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
+
+    /// <summary>Whether the behaviour is still in the scene that is running.</summary>
+    public static bool StillThere(Behaviour asker) => asker.IsAttached && !asker.Owner.IsDestroyed && asker.Owner.Scene is { IsLive: true };
 
     private static Task<T> Started<T>(Func<Task<T>> work)
     {
