@@ -26,20 +26,20 @@ public static class OnlineFightPanel
             weight: FontWeight.Bold).RequireComponent<Text>().AsPlainText();
 
         var third = (inner - 2 * Theme.Gap) / 3;
-        ladder.info_panel_raiting_enemy = Stat(panel, "OnlineRank", new Rect(32, 124, third, 88), t.Get("UI.Promotion.Rank"), Theme.Text);
-        ladder.info_panel_record_enemy = Stat(panel, "OnlineRecord", new Rect(32 + third + Theme.Gap, 124, third, 88), t.Get("UI.Promotion.Record"), Theme.Text);
-        ladder.info_panel_mmr_enemy = Stat(panel, "OnlineMmr", new Rect(32 + 2 * (third + Theme.Gap), 124, third, 88), t.Get("UI.Ladder.Rating"), Theme.Gold);
+        ladder.info_panel_raiting_enemy = Stat(panel, "OnlineRank", new Rect(32, 120, third, 80), t.Get("UI.Promotion.Rank"), Theme.Text);
+        ladder.info_panel_record_enemy = Stat(panel, "OnlineRecord", new Rect(32 + third + Theme.Gap, 120, third, 80), t.Get("UI.Promotion.Record"), Theme.Text);
+        ladder.info_panel_mmr_enemy = Stat(panel, "OnlineMmr", new Rect(32 + 2 * (third + Theme.Gap), 120, third, 80), t.Get("UI.Ladder.Rating"), Theme.Gold);
         var half = (inner - Theme.Gap) / 2;
-        ladder.info_panel_money_of_win = Stat(panel, "OnlineWinPrize", new Rect(32, 228, half, 88), t.Get("UI.Promotion.WinPrize"), Theme.Gold);
-        ladder.info_panel_money_of_lose = Stat(panel, "OnlineLosePrize", new Rect(32 + half + Theme.Gap, 228, half, 88), t.Get("UI.Promotion.LosePrize"), Theme.Muted);
+        ladder.info_panel_money_of_win = Stat(panel, "OnlineWinPrize", new Rect(32, 216, half, 80), t.Get("UI.Promotion.WinPrize"), Theme.Gold);
+        ladder.info_panel_money_of_lose = Stat(panel, "OnlineLosePrize", new Rect(32 + half + Theme.Gap, 216, half, 80), t.Get("UI.Promotion.LosePrize"), Theme.Muted);
 
-        ladder.info_panel_mmr_win = Stat(panel, "OnlineMmrWin", new Rect(32, 332, half, 88), t.Get("UI.Online.StakeWin"), Theme.Green);
-        ladder.info_panel_mmr_lose = Stat(panel, "OnlineMmrLose", new Rect(32 + half + Theme.Gap, 332, half, 88), t.Get("UI.Online.StakeLoss"), Theme.RedCorner);
+        ladder.info_panel_mmr_win = Stat(panel, "OnlineMmrWin", new Rect(32, 312, half, 80), t.Get("UI.Online.StakeWin"), Theme.Green);
+        ladder.info_panel_mmr_lose = Stat(panel, "OnlineMmrLose", new Rect(32 + half + Theme.Gap, 312, half, 80), t.Get("UI.Online.StakeLoss"), Theme.RedCorner);
 
-        var style = panel.AddChild("OnlineStyleLine", new Rect(32, 440, inner, 40));
+        var style = panel.AddChild("OnlineStyleLine", new Rect(32, 412, inner, 40));
         ladder.info_panel_style_icon = style.AddChild("OnlineStyleBadge", new Rect(0, 4, 32, 32)).AddComponent(new Image(""));
         ladder.info_panel_style = Widgets.Label(style, "OnlineStyle", new Rect(44, 0, inner - 44, 40), "", Theme.BodySize, Theme.Text).RequireComponent<Text>();
-        Widgets.Label(panel, "OnlineFightNote", new Rect(32, 480, inner, 28), t.Get("UI.Online.FightNote"), Theme.SmallSize, Theme.Muted);
+        Widgets.Label(panel, "OnlineFightNote", new Rect(32, 456, inner, 28), t.Get("UI.Online.FightNote"), Theme.SmallSize, Theme.Muted);
 
         var bottom = panel.Rect.H - 88;
         Widgets.Button(panel, "OnlineBack", new Rect(32, bottom, 240, 56), t.Get("UI.Online.BackToLadder"), ladder.CloseNextFightInfoPanel);
