@@ -170,8 +170,9 @@ public class OnlineControllerTests
     [Fact]
     public void Names_from_the_store_are_drawn_as_plain_text()
     {
-        using var hub = OnlineHub.Open(playerMmr: 3000, others: Others(12), names: new() { [0] = ("<color=red>Mal", "Lory</color>") });
-        var name = hub.Ladder.promotion_list.Children[1].RequireComponent<TableItem>().FullName;
-        Assert.Equal("<color=red>Mal Lory</color>", name.Plain);
+        using var hub = OnlineHub.Open(playerMmr: 3000, others: Others(12), names: new() { [0] = ("<color=red>Mal", "Lory</color>") },
+            records: new() { [0] = "<color=red>99-0-0</color>" });
+        var row = hub.Ladder.promotion_list.Children[1].RequireComponent<TableItem>();
+        Assert.Equal(("<color=red>Mal Lory</color>", "<color=red>99-0-0</color>"), (row.FullName.Plain, row.Record.Plain));
     }
 }

@@ -28,13 +28,14 @@ public sealed class OnlineHub : IDisposable
     public FlakyUserStore Store { get; }
 
     public static OnlineHub Open(int? playerMmr, int[] others, int managerLvl = 0, Action<ISettingsStore>? settings = null,
-        Action<FlakyUserStore>? faults = null, IRandom? random = null, string language = "en", Dictionary<int, (string, string)>? names = null)
+        Action<FlakyUserStore>? faults = null, IRandom? random = null, string language = "en", Dictionary<int, (string, string)>? names = null,
+        Dictionary<int, string>? records = null)
     {
         var store = new FlakyUserStore(new MemoryUserStore());
         for (var i = 0; i < others.Length; i++)
         {
             var (name, surname) = names?.GetValueOrDefault(i) ?? ("Other" + i, "Fighter");
-            store.Inner.SetAsync($"u{i:D2}", Generated(name, surname, others[i])).Wait();
+            store.Inner.SetAsync($"u{i:D2}", Generated(name, surname, others[i]) with { Record = records?.GetValueOrDefault(i) ?? "10-2-0" }).Wait();
         }
         if (playerMmr is { } mmr)
             store.Inner.SetAsync(PlayerId, new UserProfile { Name = "Old", Surname = "Name", Mmr = mmr, DataRegistration = "1/2/2026", Language = "Russian", OffersCnt = 3 }).Wait();

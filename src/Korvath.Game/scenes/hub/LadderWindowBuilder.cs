@@ -91,6 +91,8 @@ public static class LadderWindowBuilder
     {
         var row = PromotionTable.Row(width - RatingWidth, RowHeight, tips, t);
         row.Rect = row.Rect with { W = width };
+        // Records come from other players' documents too: drawn as they are, never as markup.
+        row.RequireComponent<TableItem>().Record.AsPlainText();
         foreach (var mark in new[] { "PlayerOutline", "NextMark" })
         {
             var obj = row.FindRequired(mark);
