@@ -30,6 +30,10 @@ public sealed class BattlePassItem : Behaviour
     /// <summary>The three looks; the one that applies is shown.</summary>
     public ScreenObject? TakenMark, AvailableMark, LockedMark;
 
+    /// <summary>Why a reward is locked: the pass is not active, or the rating is not there yet.</summary>
+    public Text? LockedLabel;
+    public string LockedByPass = "", LockedByRating = "";
+
     public BattlePassReward Reward => new(requiredMMR, rewardType, RewardCnt);
 
     public bool Taken => BattlePassRules.IsTaken(App.Settings, Reward);
@@ -67,5 +71,6 @@ public sealed class BattlePassItem : Behaviour
         TakenMark?.SetActive(taken);
         AvailableMark?.SetActive(!taken && Button.Interactable);
         LockedMark?.SetActive(!taken && !Button.Interactable);
+        LockedLabel?.Content = BattlePassRules.IsActive(App.Settings) ? LockedByRating : LockedByPass;
     }
 }

@@ -26,7 +26,7 @@ public class BattlePassTests
     {
         using var hub = Open(5000, active: false);
         Assert.Empty(Open(hub));
-        Assert.All(hub.Pass.battlePassItems, i => Assert.True(i.LockedMark!.ActiveSelf));
+        Assert.All(hub.Pass.battlePassItems, i => Assert.Equal((true, "Pass needed"), (i.LockedMark!.ActiveSelf, i.LockedLabel!.Plain)));
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class BattlePassTests
         using var hub = Open(150, active: true);
         Assert.Equal([100, 150], Open(hub));
         Assert.True(Item(hub, 150).AvailableMark!.ActiveSelf);
-        Assert.True(Item(hub, 200).LockedMark!.ActiveSelf);
+        Assert.Equal((true, "Locked"), (Item(hub, 200).LockedMark!.ActiveSelf, Item(hub, 200).LockedLabel!.Plain));
     }
 
     [Fact]

@@ -103,8 +103,10 @@ public static class BattlePassBuilder
         var locked = tile.AddChild("LockedMark", strip);
         locked.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 8));
         Widgets.Icon(locked, "Padlock", new Rect(strip.W / 2 - 44, 4, 20, 20), PadlockSprite.Id);
-        Widgets.Label(locked, "LockedLabel", new Rect(strip.W / 2 - 20, 0, strip.W / 2 + 12, strip.H), t.Get("UI.Online.PassLocked"), Theme.SmallSize, Theme.Muted,
-            weight: FontWeight.Bold);
+        item.LockedLabel = Widgets.Label(locked, "LockedLabel", new Rect(strip.W / 2 - 20, 0, strip.W / 2 + 12, strip.H), t.Get("UI.Online.PassLocked"),
+            Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold).RequireComponent<Text>();
+        item.LockedByRating = t.Get("UI.Online.PassLocked");
+        item.LockedByPass = t.Get("UI.Online.PassNeeded");
         item.LockedMark = locked;
         return item;
     }

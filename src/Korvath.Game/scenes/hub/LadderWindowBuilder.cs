@@ -110,6 +110,7 @@ public static class LadderWindowBuilder
     {
         var cover = Widgets.Panel(screen, "OnlineSpinner", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
         cover.BlocksInput = true;
+        Widgets.Label(cover, "SpinnerTitle", new Rect(Pad, 16, 420, 40), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
         var middle = new Vector2(Theme.Content.W / 2, Theme.Content.H / 2 - 32);
         Spinner.Build(cover, "SpinnerDots", middle, 28, Theme.Gold);
         Widgets.Label(cover, "SpinnerText", new Rect(0, middle.Y + 52, Theme.Content.W, 36), t.Get("UI.Online.SigningIn"), Theme.BodySize, Theme.Text,
