@@ -102,9 +102,10 @@ public static class BattlePassBuilder
 
         var locked = tile.AddChild("LockedMark", strip);
         locked.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 8));
-        Widgets.Icon(locked, "Padlock", new Rect(strip.W / 2 - 44, 4, 20, 20), PadlockSprite.Id);
-        item.LockedLabel = Widgets.Label(locked, "LockedLabel", new Rect(strip.W / 2 - 20, 0, strip.W / 2 + 12, strip.H), t.Get("UI.Online.PassLocked"),
-            Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold).RequireComponent<Text>();
+        // The padlock keeps to the left so the longer reason ("Нет пропуска") still fits the strip.
+        Widgets.Icon(locked, "Padlock", new Rect(8, 6, 16, 16), PadlockSprite.Id);
+        item.LockedLabel = Widgets.Label(locked, "LockedLabel", new Rect(26, 0, strip.W - 30, strip.H), t.Get("UI.Online.PassLocked"),
+            Theme.TinySize, Theme.Muted, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
         item.LockedByRating = t.Get("UI.Online.PassLocked");
         item.LockedByPass = t.Get("UI.Online.PassNeeded");
         item.LockedMark = locked;
