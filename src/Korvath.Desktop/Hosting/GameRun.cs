@@ -27,6 +27,7 @@ public sealed class GameRun : IDisposable
             (IAudio?)Audio ?? new RecordingAudio(), TimeProvider.System, new XorShiftRandom(Environment.ProcessId), language);
         // The headless host runs scripts and the crash loop: no notices on the player's desktop from those.
         Notifications = options.Headless ? null : DBusNotifications.FromEnvironment(env);
+        Ladder = new LadderSetup(Folders, options.Ladder, settings, Log);
         var catalogue = AchievementCatalogue.Load(new DataFolder(DataRoot), Log);
         var services = new GameServices(new LocalSignIn(settings), new FileAchievements(Folders.Achievements, corrupt, null, catalogue, TimeProvider.System),
             new FileAnalytics(Folders.Analytics, TimeProvider.System), new LocalDependencyCheck())
@@ -35,6 +36,7 @@ public sealed class GameRun : IDisposable
             // The headless host copies and opens nothing on the player's desktop either.
             Clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard(),
             Opener = options.Headless ? new MemoryUrlOpener() : new XdgOpener(Log),
+            Ladder = Ladder.Access,
         };
         App = KorvathGame.CreateApp(platform, services, new DeveloperMode(options.Dev));
     }
@@ -45,6 +47,7 @@ public sealed class GameRun : IDisposable
     public RaylibAudio? Audio { get; }
     public DBusNotifications? Notifications { get; }
     public App App { get; }
+    public LadderSetup Ladder { get; }
 
     /// <summary>Loads the first scene: the start-up one, or the developer's choice (the switcher is made first then).</summary>
     public void Start(int? scene)
@@ -57,6 +60,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Audio?.Dispose();
+        Ladder.Dispose();
         Notifications?.Dispose();
         Log.Dispose();
     }

@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Korvath.Desktop.Platform;
 
-/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N, --headless, --dev.</summary>
-public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames, bool Headless = false, bool Dev = false)
+/// <summary>The command line: --home DIR, --lang LANG, --scene N, --script FILE, --bench [SCENE], --frames N, --headless, --dev, --ladder URL.</summary>
+public sealed record Options(string? Home, string? Language, int? Scene, string? Script, int? BenchScene, int BenchFrames, bool Headless = false, bool Dev = false,
+    Uri? Ladder = null)
 {
-    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N] [--headless --script FILE] [--dev]";
+    public const string Usage = "usage: korvath [--home DIR] [--lang en|ru] [--scene N] [--script FILE] [--bench SCENE] [--frames N] [--headless --script FILE] [--dev] [--ladder URL]";
 
     public static Options Parse(string[] args)
     {
@@ -14,6 +15,7 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
         var frames = 300;
         var headless = false;
         var dev = false;
+        Uri? ladder = null;
         for (var i = 0; i < args.Length; i++)
         {
             string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -29,11 +31,12 @@ public sealed record Options(string? Home, string? Language, int? Scene, string?
                 case "--frames": frames = Math.Max(30, Number()); break;
                 case "--headless": headless = true; break;
                 case "--dev": dev = true; break;
+                case "--ladder": ladder = LadderAddress.Parse(Value()) ?? throw new ArgumentException("--ladder needs an http:// or https:// address"); break;
                 default: throw new ArgumentException($"Unknown option {args[i]}");
             }
         }
         if (headless && script is null) throw new ArgumentException("--headless needs --script FILE");
-        return new Options(home, lang, scene, script, bench, frames, headless, dev);
+        return new Options(home, lang, scene, script, bench, frames, headless, dev, ladder);
     }
 
     private static int SceneNumber(int n, string option) => n >= 0 && n < SceneCount

@@ -105,7 +105,7 @@ public sealed class FightSettlement
                 belt = promotion!.NextOpponentID;
                 if (promotion.NextOpponentID < promotion.PlayerRating) promotion.PlayerRating = promotion.NextOpponentID;
             }
-            int? mmr = online ? PayOnline(playerMMR < opponentMMR ? 40 : 30) : null;
+            int? mmr = online ? PayOnline(Online.RatingStakes.Win(playerMMR, opponentMMR)) : null;
             _player.win += 1;
             if (!online) CountPromotionFight();
             _countDaily(9, change);
@@ -128,7 +128,7 @@ public sealed class FightSettlement
         var report = new SettlementReport(outcome, _run.Prize, 0, null, false, null, PromotionTitle);
         if (tutorial == 0)
         {
-            int? mmr = online ? PayOnline(playerMMR >= opponentMMR ? -20 : -10) : null;
+            int? mmr = online ? PayOnline(Online.RatingStakes.Loss(playerMMR, opponentMMR)) : null;
             _player.lose += 1;
             if (!online) CountPromotionFight();
             report = report with { Gold = Gold, MmrChange = mmr, RewardOffered = true };
@@ -148,6 +148,8 @@ public sealed class FightSettlement
         Gold = 1;
         Pay(SettingsKeys.Gold, 1);
         Change.SetInt(SettingsKeys.MmrChange, mmrChange);
+        // A new change gets a new serial: the store must not take it for a repeat of the one before.
+        Change.SetInt(SettingsKeys.MmrChangeId, Change.GetInt(SettingsKeys.MmrChangeId) + 1);
         return mmrChange;
     }
 

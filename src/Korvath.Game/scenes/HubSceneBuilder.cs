@@ -39,7 +39,6 @@ public sealed class HubSceneBuilder : ISceneBuilder
         var (camp, team, _) = CampWindowBuilder.Build(root, windowsRoot, t, manager, training, daily);
         camp.AddComponent(manager);
         var fights = FightsWindowBuilder.Build(windowsRoot, t, fighter, menu.OpenPromotionView, menu.ClosePromotionView);
-        var (ladder, online) = LadderWindowBuilder.Build(windowsRoot, t);
         var bar = TopBarBuilder.Build(root, t);
         ExtrasBarBuilder.Build(root, root.FindRequired("TopBar"), t, MainScreenExtras.Attach(root));
         for (var i = 0; i < bar.Tabs.Length; i++)
@@ -49,6 +48,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         }
         bar.BuyTicket.OnClick(menu.BuyTicket);
 
+        var online = LadderWindowBuilder.Build(root, windowsRoot, t, fighter, menu, () => manager.Lvl);
         var popup = PopupBuilder.Build(root, menu);
         var home = HomeWindowBuilder.Build(windowsRoot, t, fighter, popup, manager, () => menu.SwitchScreen(0), () => menu.SwitchScreen(2));
         var table = PromotionTable.Build(fights.TableFrame, FightsWindowBuilder.TableArea, fighter, menu.StartFight);
@@ -65,7 +65,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
             ButtonsSprites = [.. bar.Tabs.Select(_ => TabSprite.Normal)],
             ChosenSprite = TabSprite.Chosen,
         });
-        menu.windows = [camp, home.Window, fights.Window, ladder];
+        menu.windows = [camp, home.Window, fights.Window, online.Window];
         // Each window and the bar change only on a tap or a new balance: drawn again only then.
         foreach (var still in menu.windows.Append(root.FindRequired("TopBar"))) still.AddComponent(new StaticLayer());
         menu.btn_group = bar.Tabs;
@@ -76,7 +76,7 @@ public sealed class HubSceneBuilder : ISceneBuilder
         menu.training = camp.FindRequired("training");
         menu.promotion_list = fights.List;
         menu.promotion_view = fights.View;
-        menu.OnlineScreen = online;
+        menu.OnlineScreen = online.OnlineScreen;
         menu.promotion_logos = [.. PromotionBackdropSprite.All.Select(p => p.Belt)];
         menu.promotion_backgrounds = [.. PromotionBackdropSprite.All.Select(p => p.Backdrop)];
         menu.promotion_background = fights.Background;
@@ -106,10 +106,11 @@ public sealed class HubSceneBuilder : ISceneBuilder
             if (team.avaibleTrainContainer.ActiveInHierarchy) team.CloseMarket();
             else if (table.NextFightInfoPanel.ActiveInHierarchy) table.CloseNextFightInfoPanel();
             else if (fights.View.ActiveInHierarchy) menu.ClosePromotionView();
+            else if (online.Ladder.NextFightInfoPanel.ActiveInHierarchy) online.Ladder.CloseNextFightInfoPanel();
         };
 
         if (app.Services.TryGet<DeveloperMode>(out var dev) && dev.On)
-            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene, team.ShowDebug);
+            DevPanelBuilder.Build(root, app, fighter.AddPoint, manager.BuyVipAgent, menu.TestLoadScene, team.ShowDebug, online.Ladder.DbFilling);
     }
 
     /// <summary>The camp's controls whose taps make no sound of their own (hiring and boosting do).</summary>

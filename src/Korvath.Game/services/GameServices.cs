@@ -17,6 +17,9 @@ public sealed record GameServices(ISignIn SignIn, IAchievements Achievements, IA
     /// <summary>What opens the store page; the desktop host sets its own.</summary>
     public IUrlOpener Opener { get; init; } = new MemoryUrlOpener();
 
+    /// <summary>Where the online ladder lives; by default an embedded one in memory.</summary>
+    public Online.OnlineAccess Ladder { get; init; } = Online.OnlineAccess.InMemory();
+
     public static GameServices InMemory(ISettingsStore settings) =>
         new(new LocalSignIn(settings), new MemoryAchievements(), new MemoryAnalytics(), new LocalDependencyCheck());
 }

@@ -26,6 +26,9 @@ public static class SettingsKeys
     public const string PlayerMmrOnlineFight = "playerMmrOnlineFight";
     public const string MmrChange = "MMRChange";
 
+    /// <summary>Our own: the serial of the pending "MMRChange", raised with every new change, so the store applies each once.</summary>
+    public const string MmrChangeId = "MMRChangeId";
+
     /// <summary>Not written by the game; a balance all the same, so reads keep it at or above zero.</summary>
     public const string Cash = "cash";
 

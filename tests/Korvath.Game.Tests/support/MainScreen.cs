@@ -9,9 +9,9 @@ namespace Korvath.Game.Tests.Support;
 public static class MainScreen
 {
     public static TestGame Open(int money = 3000, int gold = 11, int tickets = 1, int managerLvl = 0, int tutorialStep = 0,
-        string language = "en", bool developer = false, Action<TestGame>? prepare = null)
+        string language = "en", bool developer = false, Action<TestGame>? prepare = null, Cloud.Store.IUserStore? ladder = null, Engine.Randomness.IRandom? random = null)
     {
-        var game = new TestGame(language: language, developer: developer);
+        var game = new TestGame(random: random, language: language, developer: developer, ladder: ladder);
         var s = game.Settings;
         s.SetInt(SettingsKeys.FirstRun, 1);
         s.SetInt(SettingsKeys.Money, money);

@@ -1,79 +1,149 @@
+using System.Numerics;
 using Korvath.Engine.Core;
 using Korvath.Engine.Drawing;
 using Korvath.Engine.Ui;
-using Korvath.Game.Art.Icons;
+using Korvath.Game.Career;
 using Korvath.Game.Localization;
+using Korvath.Game.Online;
 using Korvath.Game.Ui;
 
 namespace Korvath.Game.Scenes.Hub;
 
-/// <summary>Window 3, the online ladder: what it is and what it pays, and that it needs the player signed in.</summary>
+/// <summary>
+/// Window 3, the online ladder: the ten ranks around the player with his rating and the way to the
+/// next opponent, the battle pass beside it, and over both the spinner while signing in and the
+/// error panel with its retry. The behaviours sit on an object of the main screen that is always
+/// shown, so the sign-in starts with the screen and the online flag is reset before any fight.
+/// </summary>
 public static class LadderWindowBuilder
 {
-    public static (ScreenObject Window, ScreenObject OnlineScreen) Build(ScreenObject windows, LocalizationTable t)
+    public const float LadderWidth = 744;
+    private const float Pad = 24;
+    private const float CaptionHeight = 32;
+    private const float RowHeight = 38;
+    private const float RatingWidth = 112;
+
+    public static OnlineParts Build(ScreenObject root, ScreenObject windows, LocalizationTable t, Fighter fighter, IWallet wallet, Func<int> managerLevel)
     {
         var window = windows.AddChild("LadderWindow", Theme.Content);
         var screen = window.AddChild("OnlineScreen", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
-        var hero = screen.AddChild("LadderHero", new Rect(0, 0, Theme.Content.W, 240));
-        hero.AddComponent(new Image("promo/warrior"));
-        hero.AddComponent(new Panel(Rgba.Transparent, Theme.Radius) { Border = Theme.Line });
-        var podium = hero.AddChild("Podium", new Rect(Theme.Content.W - 360, 40, 300, 180));
-        podium.AddComponent(new CustomGraphic(DrawPodium));
-        foreach (var (place, x, y) in new[] { ("2", 0f, 108f), ("1", 100f, 68f), ("3", 200f, 128f) })
-            Widgets.Label(podium, "Place" + place, new Rect(x, y, 100, 48), place, Theme.TitleSize, Theme.Text.WithAlpha(0.85f), TextAlign.Center, FontWeight.Bold);
-        Widgets.Label(hero, "LadderTitle", new Rect(40, 40, 720, 56), t.Get("UI.Ladder.Title"), Theme.TitleSize, Theme.Text, weight: FontWeight.Bold);
-        Widgets.Paragraph(hero, "LadderAbout", new Rect(40, 104, 720, 96), t.Get("UI.Ladder.About"), Theme.BodySize, Theme.Text.Scale(0.9f));
+        var services = root.AddChild("OnlineServices", new Rect(0, 0, 0, 0));
+        var auth = services.AddComponent(new AuthService { Fighter = fighter });
+        var ladder = services.AddComponent(new OnlineController { authService = auth, ManagerLevel = managerLevel });
+        var pass = services.AddComponent(new BattlePassController { onlineController = ladder });
+        auth.onlineController = ladder;
+        ladder.battlePassController = pass;
+        // The rewards follow the pass at the next refresh: the ladder is read again at once for it.
+        pass.Activated += ladder.FightersSheetFilling;
 
-        var features = new[] { ("UI.Ladder.Rating", "UI.Ladder.RatingHelp", Theme.BlueCorner), ("UI.Ladder.Prizes", "UI.Ladder.PrizesHelp", Theme.Gold), ("UI.Ladder.Pass", "UI.Ladder.PassHelp", Theme.Violet) };
-        const float top = 256;
-        var w = (Theme.Content.W - 2 * Theme.Gap) / 3;
-        for (var i = 0; i < features.Length; i++)
-        {
-            var (title, help, colour) = features[i];
-            var card = Widgets.Panel(screen, "LadderFeature" + i, new Rect(i * (w + Theme.Gap), top, w, 184));
-            card.AddChild("Accent", new Rect(24, 24, 48, 6)).AddComponent(new Panel(colour, 3));
-            Widgets.Label(card, "FeatureTitle", new Rect(24, 40, w - 48, 36), t.Get(title), Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
-            Widgets.Paragraph(card, "FeatureText", new Rect(24, 84, w - 48, 88), t.Get(help), Theme.BodySize);
-        }
-
-        var signIn = Widgets.Panel(screen, "SignInNeeded", new Rect(0, top + 184 + Theme.Gap, Theme.Content.W, Theme.Content.H - top - 184 - Theme.Gap));
-        Widgets.Icon(signIn, "SignInLock", new Rect(32, signIn.Rect.H / 2 - 28, 56, 56), PadlockSprite.Id);
-        Widgets.Label(signIn, "SignInTitle", new Rect(112, 28, 1000, 36), t.Get("UI.Ladder.SignIn"), Theme.HeadingSize - 4, Theme.Text, weight: FontWeight.Bold);
-        Widgets.Paragraph(signIn, "SignInText", new Rect(112, 72, signIn.Rect.W - 112 - 320, 72), t.Get("UI.Ladder.SignInHelp"), Theme.BodySize);
-        // Drawn disabled, with the reason under it: the control is there, the service is not yet.
-        var button = signIn.AddChild("SignInButton", new Rect(signIn.Rect.W - 32 - 264, 28, 264, 56));
-        button.AddComponent(new Panel(Theme.Night.Lighten(0.03f), 12) { Border = Theme.Line });
-        Widgets.Icon(button, "SignInButtonLock", new Rect(20, 16, 24, 24), PadlockSprite.Id);
-        Widgets.Label(button, "SignInButtonLabel", new Rect(48, 0, 200, 56), t.Get("UI.Ladder.SignInButton"), Theme.BodySize, Theme.Muted, TextAlign.Center,
-            FontWeight.Bold);
-        Widgets.Paragraph(signIn, "SignInReason", new Rect(signIn.Rect.W - 32 - 264, 92, 264, 48), t.Get("UI.Ladder.SignInReason"), Theme.SmallSize)
-            .RequireComponent<Text>().Align = TextAlign.Center;
-        return (window, screen);
+        var panel = screen.AddChild("PromotionPanel", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
+        auth.PromotionPanel = panel;
+        BuildLadder(panel, t, auth, ladder);
+        BattlePassBuilder.Build(services, panel, new Rect(LadderWidth + Theme.Gap, 0, Theme.Content.W - LadderWidth - Theme.Gap, Theme.Content.H), t, pass,
+            ladder, wallet);
+        BuildSpinner(screen, t, auth);
+        BuildError(screen, t, auth);
+        return new OnlineParts(window, screen, auth, ladder, pass);
     }
 
-    /// <summary>Three podium steps, silver, gold and bronze, each with its place and a medal on a ribbon over it.</summary>
-    private static void DrawPodium(IPainter p, DrawContext ctx)
+    private static void BuildLadder(ScreenObject panel, LocalizationTable t, AuthService auth, OnlineController ladder)
     {
-        var r = ctx.Rect;
-        var step = r.W / 3;
-        (float Height, Rgba Metal, string Place)[] steps = [(0.5f, Silver, "2"), (0.72f, Theme.Gold, "1"), (0.38f, Bronze, "3")];
-        for (var i = 0; i < 3; i++)
-        {
-            var (height, metal, _) = steps[i];
-            var h = r.H * height;
-            var box = new Rect(r.X + i * step + 4, r.Bottom - h, step - 8, h);
-            p.FillRoundedRect(box, 6, ctx.Shade(metal.Scale(0.45f), Rgba.White));
-            p.FillGradientV(new Rect(box.X + 4, box.Y + 12, box.W - 8, box.H - 16), ctx.Shade(metal.Scale(0.6f), Rgba.White), ctx.Shade(metal.Scale(0.3f), Rgba.White));
-            p.FillRoundedRect(box with { H = 12 }, 5, ctx.Shade(metal, Rgba.White));
-            // The medal: a V of ribbon, then the disc with a bright rim.
-            var medal = new System.Numerics.Vector2(box.Center.X, box.Y - 22);
-            p.FillTriangle(medal + new System.Numerics.Vector2(-12, -22), medal + new System.Numerics.Vector2(-2, -22), medal, ctx.Shade(Theme.RedCorner, Rgba.White));
-            p.FillTriangle(medal + new System.Numerics.Vector2(2, -22), medal + new System.Numerics.Vector2(12, -22), medal, ctx.Shade(Theme.BlueCorner, Rgba.White));
-            p.FillCircle(medal, 15, ctx.Shade(metal.Lighten(0.25f), Rgba.White));
-            p.FillCircle(medal, 11, ctx.Shade(metal, Rgba.White));
-        }
+        var card = Widgets.Panel(panel, "LadderCard", new Rect(0, 0, LadderWidth, Theme.Content.H));
+        Widgets.Label(card, "LadderTitle", new Rect(Pad, 16, 420, 40), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        var notice = Widgets.Label(card, "LadderFallback", new Rect(Pad, 54, 460, 22), t.Get("UI.Online.Fallback"), Theme.TinySize, Theme.Gold);
+        auth.FallbackNotice = notice;
+        var rating = card.AddChild("RatingPill", new Rect(LadderWidth - Pad - 240, 16, 240, 56));
+        rating.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 12) { Border = Theme.Gold.Scale(0.7f) });
+        Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
+        ladder.MMRText = Widgets.Label(rating, "MMRText", new Rect(112, 0, 112, 56), "—", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold)
+            .RequireComponent<Text>();
+
+        var area = new Rect(Pad, 88, LadderWidth - 2 * Pad, CaptionHeight + 10 * RowHeight);
+        var box = card.AddChild("LadderTable", area);
+        var header = box.AddChild("TableHeader", new Rect(0, 0, area.W, CaptionHeight));
+        var inner = area.W - RatingWidth;
+        Caption(header, "HeaderRank", new Rect(0, 0, 64, CaptionHeight), "#", TextAlign.Center);
+        Caption(header, "HeaderStyle", new Rect(64, 0, 48, CaptionHeight), t.Get("UI.Promotion.Style"), TextAlign.Center);
+        Caption(header, "HeaderName", new Rect(120, 0, inner - 240, CaptionHeight), t.Get("UI.Promotion.Fighter"), TextAlign.Left);
+        Caption(header, "HeaderRecord", new Rect(inner - 120, 0, 104, CaptionHeight), t.Get("UI.Promotion.Record"), TextAlign.Right);
+        Caption(header, "HeaderRating", new Rect(inner, 0, RatingWidth - 16, CaptionHeight), t.Get("UI.Ladder.Rating"), TextAlign.Right);
+
+        var list = box.AddChild("promotion_list", new Rect(0, CaptionHeight, area.W, 10 * RowHeight));
+        list.AddComponent(new VerticalList { Spacing = 0 });
+        var tips = HoverTip.Build(box);
+        ladder.promotion_list = list;
+        ladder.StyleTips = tips;
+        ladder.promotion_list_item = new Prefab(() => Row(area.W, tips, t));
+
+        var footerTop = Theme.Content.H - Pad - 52;
+        Widgets.Paragraph(card, "LadderHint", new Rect(Pad, footerTop, LadderWidth - 3 * Pad - 280, 52), t.Get("UI.Online.Hint"), Theme.SmallSize, Theme.Muted)
+            .RequireComponent<Text>().VAlign = VerticalAlign.Middle;
+        var next = Widgets.Button(card, "OnlineNextFight", new Rect(LadderWidth - Pad - 280, footerTop, 280, 52), t.Get("UI.Promotion.NextFight"),
+            ladder.OpenNextFightInfoPanel, primary: true).RequireComponent<Button>();
+        next.Interactable = false;
+        ladder.Loaded += l => next.Interactable = l.NextOnlineOpp is not null;
+        OnlineFightPanel.Build(card, ladder, t);
+        tips.Owner.FindRequired("HoverTip").SetAsLastSibling();
     }
 
-    private static readonly Rgba Silver = Rgba.Hex("#C9D1E0");
-    private static readonly Rgba Bronze = Rgba.Hex("#CD8A4E");
+    /// <summary>The promotion table's row, widened by a rating column.</summary>
+    private static ScreenObject Row(float width, HoverTip tips, LocalizationTable t)
+    {
+        var row = PromotionTable.Row(width - RatingWidth, RowHeight, tips, t);
+        row.Rect = row.Rect with { W = width };
+        // Records come from other players' documents too: drawn as they are, never as markup.
+        row.RequireComponent<TableItem>().Record.AsPlainText();
+        foreach (var mark in new[] { "PlayerOutline", "NextMark" })
+        {
+            var obj = row.FindRequired(mark);
+            obj.Rect = obj.Rect with { W = width };
+        }
+        Widgets.Label(row, "Rating", new Rect(width - RatingWidth, 0, RatingWidth - 16, RowHeight), "", Theme.BodySize, Theme.Gold, TextAlign.Right,
+            FontWeight.Bold);
+        return row;
+    }
+
+    private static void Caption(ScreenObject header, string name, Rect rect, string text, TextAlign align) =>
+        Widgets.Label(header, name, rect, text.ToUpperInvariant(), Theme.TinySize, Theme.Muted, align, FontWeight.Bold);
+
+    private static void BuildSpinner(ScreenObject screen, LocalizationTable t, AuthService auth)
+    {
+        var cover = Widgets.Panel(screen, "OnlineSpinner", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
+        cover.BlocksInput = true;
+        Widgets.Label(cover, "SpinnerTitle", new Rect(Pad, 16, 420, 40), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        var middle = new Vector2(Theme.Content.W / 2, Theme.Content.H / 2 - 32);
+        Spinner.Build(cover, "SpinnerDots", middle, 28, Theme.Gold);
+        Widgets.Label(cover, "SpinnerText", new Rect(0, middle.Y + 52, Theme.Content.W, 36), t.Get("UI.Online.SigningIn"), Theme.BodySize, Theme.Text,
+            TextAlign.Center, FontWeight.Bold);
+        Widgets.Label(cover, "SpinnerHelp", new Rect(0, middle.Y + 88, Theme.Content.W, 28), t.Get("UI.Online.SigningInHelp"), Theme.SmallSize, Theme.Muted,
+            TextAlign.Center);
+        auth.spinner = cover;
+        cover.SetActive(false);
+    }
+
+    private static void BuildError(ScreenObject screen, LocalizationTable t, AuthService auth)
+    {
+        var cover = screen.AddChild("ErrorPanel", new Rect(0, 0, Theme.Content.W, Theme.Content.H));
+        cover.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), Theme.Radius));
+        cover.BlocksInput = true;
+        const float w = 600, h = 280;
+        var card = Widgets.Panel(cover, "ErrorCard", new Rect((Theme.Content.W - w) / 2, (Theme.Content.H - h) / 2, w, h));
+        card.AddChild("ErrorAccent", new Rect(0, 0, w, 6)).AddComponent(new Panel(Theme.RedCorner, 3));
+        card.AddChild("ErrorIcon", new Rect(32, 36, 48, 48)).AddComponent(new CustomGraphic(DrawWarning));
+        Widgets.Label(card, "ErrorTitle", new Rect(100, 36, w - 132, 48), t.Get("UI.Online.ErrorTitle"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
+        auth.ErrorText = Widgets.Paragraph(card, "ErrorText", new Rect(100, 96, w - 132, 88), "", Theme.BodySize, Theme.Muted).RequireComponent<Text>();
+        Widgets.Button(card, "RetrySignIn", new Rect(w - 32 - 240, h - 32 - 56, 240, 56), t.Get("UI.Online.Retry"), auth.SignIn, primary: true);
+        auth.ErrorPanel = cover;
+        cover.SetActive(false);
+    }
+
+    /// <summary>A warning disc: a red ring with an exclamation mark.</summary>
+    private static void DrawWarning(IPainter p, DrawContext ctx)
+    {
+        var c = ctx.Rect.Center;
+        p.FillCircle(c, 24, ctx.Shade(Theme.RedCorner.Scale(0.35f), Rgba.White));
+        p.StrokeCircle(c, 23, 2, ctx.Shade(Theme.RedCorner, Rgba.White));
+        p.Capsule(c + new Vector2(0, -12), c + new Vector2(0, 3), 3, ctx.Shade(Theme.Text, Rgba.White));
+        p.FillCircle(c + new Vector2(0, 12), 3.5f, ctx.Shade(Theme.Text, Rgba.White));
+    }
 }

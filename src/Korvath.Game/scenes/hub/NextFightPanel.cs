@@ -50,7 +50,7 @@ public static class NextFightPanel
     }
 
     /// <summary>A value tile: a small caption over a big number.</summary>
-    private static Text Stat(ScreenObject panel, string name, Rect rect, string caption, Rgba colour)
+    internal static Text Stat(ScreenObject panel, string name, Rect rect, string caption, Rgba colour)
     {
         var tile = panel.AddChild(name + "Tile", rect);
         tile.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 10) { Border = Theme.Line });

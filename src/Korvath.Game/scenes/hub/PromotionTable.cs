@@ -63,7 +63,7 @@ public static class PromotionTable
     /// A row: rank, a style badge (three built, all hidden) or the unknown mark, the name, the record.
     /// The next opponent's row gets a button that opens his panel.
     /// </summary>
-    private static ScreenObject Row(float width, float height, HoverTip tips, LocalizationTable t)
+    internal static ScreenObject Row(float width, float height, HoverTip tips, LocalizationTable t)
     {
         var row = new ScreenObject("promotion_list_item", new Rect(0, 0, width, height));
         row.AddComponent(new Panel(Theme.Night.WithAlpha(0.35f), 8));

@@ -1,0 +1,9 @@
+using Korvath.Cloud.Access;
+
+namespace Korvath.Game.Online;
+
+/// <summary>A signed-in player and where his ladder lives; <see cref="FallbackReason"/> says why a configured server was not used.</summary>
+public sealed record OnlineSession(CloudSession Cloud, bool Embedded, string? FallbackReason = null)
+{
+    public string UserId => Cloud.UserId;
+}

@@ -1,0 +1,56 @@
+using Korvath.Desktop.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Korvath.Desktop.Tests.Journeys;
+
+public class OnlineJourneyTests(ITestOutputHelper output)
+{
+    [SkippableFact]
+    public void A_player_signs_in_fights_the_next_online_opponent_comes_back_to_a_moved_rating_and_takes_a_pass_reward()
+    {
+        Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
+        using var run = new DesktopRun(output);
+        VeteranHome.Prepare(run);
+        run.Play($"""
+            until FighterButton 15
+            tap LadderButton
+            until RatingPill 15
+            wait 0.5
+            dump {run.Shot("ladder.json")}
+            tap OnlineNextFight
+            wait 0.5
+            dump {run.Shot("opponent.json")}
+            tap OnlineFightButton
+            until ResultPanel 240
+            tap BackButton
+            until FighterButton 15
+            tap LadderButton
+            until RatingPill 15
+            wait 0.5
+            dump {run.Shot("after.json")}
+            tap buyBtn
+            wait 1
+            tap TakeReward
+            wait 1
+            dump {run.Shot("pass.json")}
+            shot {run.Shot("pass.png")}
+            quit
+            """, "--lang", "en");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.True(File.Exists(Path.Combine(run.Home, "data", "save", "ladder.db")), "the embedded ladder is a file in the save folder");
+        var before = ShownTree.Read(run.Shot("ladder.json"));
+        Assert.Equal("100", before.Text("MMRText"));
+        var opponent = ShownTree.Read(run.Shot("opponent.json"));
+        Assert.Equal(("$ 600", "$ 300"), (opponent.Text("OnlineWinPrizeValue"), opponent.Text("OnlineLosePrizeValue")));
+        var after = ShownTree.Read(run.Shot("after.json")).Text("MMRText");
+        Assert.Contains(after, new[] { "130", "140", "80", "90" });
+        var settings = VeteranHome.Settings(run);
+        Assert.Equal((0, 0, 1, 1), (settings.GetProperty("MMRChange").GetInt32(), settings.GetProperty("IsOnlineFight").GetInt32(),
+            settings.GetProperty("battle_pass").GetInt32(), settings.GetProperty("pass100").GetInt32()));
+        Assert.Equal("Taken", ShownTree.Read(run.Shot("pass.json")).Text("TakenLabel"));
+        Assert.DoesNotContain(" ERROR ", run.LogText, StringComparison.Ordinal);
+        Assert.True(PngCheck.DistinctColours(run.Shot("pass.png")) > 8, "the pass looks blank");
+        run.Passed();
+    }
+}
