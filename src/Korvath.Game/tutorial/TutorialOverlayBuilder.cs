@@ -61,8 +61,11 @@ public static class TutorialOverlayBuilder
         tutorial.close_btn_glover = Glove("close_btn_glover", targets.PunchClose, Right);
         if (targets.FightsTab is { } fights)
         {
-            tutorial.fights_tab = fights;
             tutorial.fights_glover = Glove("fights_glover", fights, Below);
+            // At this step the dimming layer catches every tap, the tab's too: a stand-in over the tab, shown with its glove, passes the tap on.
+            var pass = tutorial.fights_glover.AddChild("FightsTabPass", fights.WorldRect);
+            pass.AddComponent(new Button(() => fights.RequireComponent<Button>().Click()));
+            tutorial.fights_tab = pass;
         }
 
         MessagePanel(layer, t, tutorial, gloves, targets.KeepClear ?? []);
