@@ -3,8 +3,8 @@ using Korvath.Game.Localization;
 namespace Korvath.Game.Career;
 
 /// <summary>
-/// One attribute a locked technique asks for, coloured so a player sees how close he is: a met part
-/// green at the value asked, an unmet one red with his value before the arrow.
+/// One attribute a locked technique asks for, as the fighter's value out of the value asked, "Speed 6/10":
+/// the first number is the one the attribute panel shows. Green once reached, red before.
 /// </summary>
 public static class RequirementText
 {
@@ -14,8 +14,6 @@ public static class RequirementText
     public static string Part(string attribute, int value, int require, LocalizationTable t)
     {
         var name = t.Get("ToolTips.Title." + attribute);
-        return value >= require
-            ? $"<color={Met}>{name} {Numbers.Whole(require, t)}</color>"
-            : $"<color={Unmet}>{name} {Numbers.Whole(value, t)}\u2192{Numbers.Whole(require, t)}</color>";
+        return $"<color={(value >= require ? Met : Unmet)}>{name} {Numbers.Whole(value, t)}/{Numbers.Whole(require, t)}</color>";
     }
 }

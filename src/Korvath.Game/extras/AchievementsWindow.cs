@@ -90,7 +90,7 @@ public static class AchievementsWindow
             var steps = Math.Min(progress?.steps ?? 0, info.steps);
             card.AddChild("Steps", footer with { Y = footer.Y + 7, W = textWidth - 96, H = 8 }).AddComponent(new Slider
             {
-                Interactable = false, ShowKnob = false, TrackHeight = 6, FillColour = accent, TrackColour = Theme.SlateTop, Min = 0, Max = info.steps, Value = steps,
+                Interactable = false, ShowKnob = false, TrackHeight = 6, FillColour = Theme.Gold, TrackColour = Theme.SlateTop, Min = 0, Max = info.steps, Value = steps,
             });
             Widgets.Label(card, "StepsText", footer with { X = footer.X + textWidth - 88, W = 88 },
                 $"{Numbers.Whole(steps, t)} / {Numbers.Whole(info.steps, t)}", Theme.TinySize, Theme.Text, TextAlign.Right, FontWeight.Bold);

@@ -6,10 +6,11 @@ using Korvath.Engine.Hosting;
 namespace Korvath.Game.Tutorial;
 
 /// <summary>
-/// Keeps the message panel clear of what the player is asked to tap: at the foot of the screen,
-/// else its top, in the middle, right or left, whichever first covers no raised object and no glove.
+/// Keeps the message panel in one place, the foot of the screen at its right, so the eye finds it
+/// at every step; it moves only when that place would cover a raised object, a glove or what the
+/// step has just taught, and then to the first other corner that covers none of them.
 /// </summary>
-public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> gloves) : Behaviour
+public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> gloves, IReadOnlyList<ScreenObject> keepClear) : Behaviour
 {
     public const float Margin = 12;
     /// <summary>Below the main screen's top bar.</summary>
@@ -18,20 +19,26 @@ public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> 
 
     protected override void Update() => Place();
 
+    /// <summary>The panel's own place: bottom right, clear of the camp's agent and coach list and of the fighter's attributes on the left.</summary>
+    public static Rect Home(float w, float h) => Spots(w, h).First();
+
     public void Place()
     {
         var size = Owner.Rect;
         var busy = SpotlightDim.Holes(tutorial.Raised)
-            .Concat(gloves.Where(g => g.Owner.ActiveInHierarchy && g.Target.ActiveInHierarchy).Select(GloveArea)).ToList();
-        Owner.Rect = Spots(size.W, size.H).FirstOrDefault(s => !busy.Any(b => Overlaps(s, b)), Spots(size.W, size.H).First());
+            .Concat(gloves.Where(g => g.Owner.ActiveInHierarchy && g.Target.ActiveInHierarchy).Select(GloveArea))
+            .Concat(keepClear.Where(o => o.ActiveInHierarchy).Select(o => o.WorldRect))
+            .ToList();
+        Owner.Rect = Spots(size.W, size.H).FirstOrDefault(s => !busy.Any(b => Overlaps(s, b)), Home(size.W, size.H));
     }
 
     private static IEnumerable<Rect> Spots(float w, float h)
     {
-        var bottom = App.CanvasHeight - Margin - h;
-        float[] xs = [(App.CanvasWidth - w) / 2, App.CanvasWidth - Margin - w, Margin];
-        foreach (var y in new[] { bottom, Top })
-            foreach (var x in xs) yield return new Rect(x, y, w, h);
+        float right = App.CanvasWidth - Margin - w, bottom = App.CanvasHeight - Margin - h;
+        yield return new Rect(right, bottom, w, h);
+        yield return new Rect(Margin, bottom, w, h);
+        yield return new Rect(right, Top, w, h);
+        yield return new Rect(Margin, Top, w, h);
     }
 
     private static Rect GloveArea(PointerGlove glove)

@@ -29,6 +29,8 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
     public ScreenObject puch_icon_glover = null!, punch_icon = null!;
     public ScreenObject punch_window = null!, punch_lvl_glover = null!;
     public ScreenObject punch_btn_close = null!, close_btn_glover = null!;
+    /// <summary>Ours: the Fights tab the last step points at, and its glove.</summary>
+    public ScreenObject? fights_tab, fights_glover;
 
     private readonly List<ScreenObject> _raised = [];
     private bool _holding;
@@ -65,6 +67,8 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
     public void PunchLvlUp() => Do(Sequence.PunchLvlUp);
     public void ClosePunchWindow() => Do(Sequence.ClosePunchWindow);
     public void TapDimming() => Do(Sequence.TapDimming);
+    public void CoachListClosed() => Do(Sequence.CoachListClosed);
+    public void OpenFights() => Do(Sequence.OpenFights);
     public void NextClick() => Do(Sequence.NextClick);
 
     void ITutorialScreen.Show(TutorialPart part, bool shown) => Of(part)?.SetActive(shown);
@@ -142,6 +146,8 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
         TutorialPart.PunchLvlGlover => punch_lvl_glover,
         TutorialPart.PunchBtnClose => punch_btn_close,
         TutorialPart.CloseBtnGlover => close_btn_glover,
+        TutorialPart.FightsTab => fights_tab,
+        TutorialPart.FightsGlover => fights_glover,
         _ => null,
     };
 }

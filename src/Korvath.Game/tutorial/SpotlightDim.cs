@@ -5,8 +5,12 @@ using Korvath.Game.Ui;
 
 namespace Korvath.Game.Tutorial;
 
-/// <summary>The dimming layer's look: the screen darkened, except where the raised objects show through, each in a lit frame.</summary>
-public sealed class SpotlightDim(Func<IEnumerable<ScreenObject>> raised) : Graphic
+/// <summary>
+/// The dimming layer's look: the screen darkened, except where the raised objects show through.
+/// The lit objects get no frame of their own: the glove's ring is the one highlight on screen.
+/// The quiet marks, bright by design to call for a tap, are darkened a second time so they stay as dim as the rest.
+/// </summary>
+public sealed class SpotlightDim(Func<IEnumerable<ScreenObject>> raised, IReadOnlyList<ScreenObject> quiet) : Graphic
 {
     public const float Padding = 6;
     private static readonly Rgba Shade = Theme.Night.WithAlpha(0.74f);
@@ -19,6 +23,8 @@ public sealed class SpotlightDim(Func<IEnumerable<ScreenObject>> raised) : Graph
         var holes = Holes(raised()).ToList();
         var shade = Shade.MultiplyAlpha(context.Opacity);
         foreach (var cell in Cutout.Around(context.Rect, holes)) painter.FillRect(cell, shade);
-        foreach (var hole in holes) painter.StrokeRoundedRect(hole, Theme.Radius, 2, Theme.Gold.WithAlpha(0.55f * context.Opacity));
+        foreach (var mark in quiet)
+            if (mark.ActiveInHierarchy && !holes.Any(h => h.Contains(mark.WorldRect.Center)))
+                painter.FillRoundedRect(mark.WorldRect.Inflate(2), mark.WorldRect.H / 2 + 2, shade);
     }
 }

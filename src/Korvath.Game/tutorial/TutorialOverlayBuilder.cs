@@ -15,7 +15,7 @@ namespace Korvath.Game.Tutorial;
 public static class TutorialOverlayBuilder
 {
     public const float PanelWidth = 688;
-    public const float PanelHeight = 120;
+    public const float PanelHeight = 104;
     private const float Badge = 64;
 
     public static MainTutorial Build(Scene scene, TutorialTargets targets)
@@ -37,7 +37,7 @@ public static class TutorialOverlayBuilder
         };
 
         var dim = layer.AddChild("RaycastPanel", new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
-        dim.AddComponent(new SpotlightDim(() => tutorial.Raised));
+        dim.AddComponent(new SpotlightDim(() => tutorial.Raised, targets.Quiet ?? []));
         dim.AddComponent(new Button(tutorial.TapDimming) { Interactable = false });
         dim.BlocksInput = true;
         tutorial.RaycastPanel = dim;
@@ -55,19 +55,28 @@ public static class TutorialOverlayBuilder
         tutorial.buy_coach_glover = Glove("buy_coach_glover", targets.CoachBuy, Left);
         tutorial.boost_glover = Glove("boost_glover", targets.BoostButton, Below);
         tutorial.menu_glover = Glove("menu_glover", targets.MenuButton, Below);
-        tutorial.puch_icon_glover = Glove("puch_icon_glover", targets.PunchIcon, Below);
+        // From the side, so the glove covers none of the techniques under it.
+        tutorial.puch_icon_glover = Glove("puch_icon_glover", targets.PunchIcon, Left);
         tutorial.punch_lvl_glover = Glove("punch_lvl_glover", targets.LevelUp, Left);
         tutorial.close_btn_glover = Glove("close_btn_glover", targets.PunchClose, Right);
+        if (targets.FightsTab is { } fights)
+        {
+            tutorial.fights_glover = Glove("fights_glover", fights, Below);
+            // At this step the dimming layer catches every tap, the tab's too: a stand-in over the tab, shown with its glove, passes the tap on.
+            var pass = tutorial.fights_glover.AddChild("FightsTabPass", fights.WorldRect);
+            pass.AddComponent(new Button(() => fights.RequireComponent<Button>().Click()));
+            tutorial.fights_tab = pass;
+        }
 
-        MessagePanel(layer, t, tutorial, gloves);
+        MessagePanel(layer, t, tutorial, gloves, targets.KeepClear ?? []);
         scene.Root.AddComponent(tutorial);
         return tutorial;
     }
 
     /// <summary>The coach's word: a glove badge, the step count, the prompt and, at the last step, the mark to tap on.</summary>
-    private static void MessagePanel(ScreenObject layer, LocalizationTable t, MainTutorial tutorial, IReadOnlyList<PointerGlove> gloves)
+    private static void MessagePanel(ScreenObject layer, LocalizationTable t, MainTutorial tutorial, IReadOnlyList<PointerGlove> gloves, IReadOnlyList<ScreenObject> keepClear)
     {
-        var panel = Widgets.Panel(layer, "InfoPanel", new Rect((App.CanvasWidth - PanelWidth) / 2, App.CanvasHeight - InfoDock.Margin - PanelHeight, PanelWidth, PanelHeight));
+        var panel = Widgets.Panel(layer, "InfoPanel", InfoDock.Home(PanelWidth, PanelHeight));
         panel.GetComponent<Panel>()!.Border = Theme.Gold.Scale(0.8f);
         panel.AddChild("InfoAccent", new Rect(0, 16, 4, PanelHeight - 32)).AddComponent(new Panel(Theme.Gold, 2));
         var badge = panel.AddChild("InfoBadge", new Rect(20, (PanelHeight - Badge) / 2, Badge, Badge));
@@ -86,10 +95,11 @@ public static class TutorialOverlayBuilder
         message.Wrap = true;
         message.VAlign = VerticalAlign.Top;
         tutorial.message = message;
-        tutorial.Next_text = Widgets.Label(panel, "Next_text", new Rect(textX, PanelHeight - 36, textW, 24), t.Get("UI.Tutorial.Next"), Theme.SmallSize,
+        // On the step's line, at its right: the panel keeps two lines of prompt and no more.
+        tutorial.Next_text = Widgets.Label(panel, "Next_text", new Rect(textX, 12, textW, 22), t.Get("UI.Tutorial.Next"), Theme.SmallSize,
             Theme.Gold, TextAlign.Right, FontWeight.Bold);
         tutorial.Next_text.AddComponent(new Beckon());
         tutorial.InfoPanel = panel;
-        panel.AddComponent(new InfoDock(tutorial, gloves));
+        panel.AddComponent(new InfoDock(tutorial, gloves, keepClear));
     }
 }

@@ -24,4 +24,6 @@ public enum TutorialPart
     PunchLvlGlover,
     PunchBtnClose,
     CloseBtnGlover,
+    FightsTab,
+    FightsGlover,
 }

@@ -31,8 +31,9 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
         [9] = [E(Hide, MenuGlover), E(Lower, MenuBtn), E(Raise, PunchIcon), E(Show, PunchIconGlover)],
         [10] = [E(Hide, PunchIconGlover), E(Show, PunchLvlGlover), E(Disable, PunchBtnClose), E(Lower, PunchIcon), E(Raise, PunchWindow)],
         [11] = [E(Hide, PunchLvlGlover), E(Enable, PunchBtnClose), E(Show, CloseBtnGlover)],
-        [12] = [E(Hide, CloseBtnGlover), E(Show, NextText), E(Lower, PunchWindow), E(CatchTaps, RaycastPanel)],
-        [13] = [E(Hide, InfoPanel), E(Hide, NextText), E(ReleaseTaps, RaycastPanel)],
+        // Ours at the last two: the glove points at the Fights tab, which continues as a tap anywhere does.
+        [12] = [E(Hide, CloseBtnGlover), E(Show, NextText), E(Lower, PunchWindow), E(CatchTaps, RaycastPanel), E(Show, FightsGlover), E(Raise, FightsTab)],
+        [13] = [E(Hide, InfoPanel), E(Hide, NextText), E(ReleaseTaps, RaycastPanel), E(Hide, FightsGlover), E(Lower, FightsTab)],
     };
 
     public int Step => settings.GetInt(SettingsKeys.TutorialStep);
@@ -67,6 +68,9 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
 
     public static string PromptKey(int step) => "Prompt.Tutorial" + step.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>Step 6 once the coach list is open: the list is on screen, what is left is the hire.</summary>
+    public static readonly string HirePromptKey = PromptKey(6) + ".Hire";
+
     /// <summary>Advances by one step; outside 5 to 13 it does nothing.</summary>
     public void NextClick()
     {
@@ -89,6 +93,17 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
         screen.Show(CoachGlover, false);
         screen.Show(BuyCoachGlover, true);
         screen.Raise(SingleAvaibleCoach, true);
+        screen.Prompt(HirePromptKey, 6);
+    }
+
+    /// <summary>The coach list closed without a hire: back to opening it from the slot.</summary>
+    public void CoachListClosed()
+    {
+        if (Step != 6) return;
+        screen.Show(BuyCoachGlover, false);
+        screen.Raise(SingleAvaibleCoach, false);
+        screen.Show(CoachGlover, true);
+        screen.Prompt(PromptKey(6), 6);
     }
 
     /// <summary>The offered coach was hired.</summary>
@@ -131,6 +146,9 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
 
     /// <summary>A tap on the dimming layer.</summary>
     public void TapDimming() => NextAt(13);
+
+    /// <summary>The Fights tab the last step points at: the player goes on to the first fight.</summary>
+    public void OpenFights() => NextAt(13);
 
     private void NextAt(int step)
     {

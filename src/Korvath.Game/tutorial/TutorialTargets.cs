@@ -4,7 +4,9 @@ namespace Korvath.Game.Tutorial;
 
 /// <summary>
 /// The main screen's objects the tutorial walks through: each lit object, and the control inside it
-/// its glove points at.
+/// its glove points at. <see cref="FightsTab"/> is where the last step points the player next;
+/// <see cref="KeepClear"/> shows what a step has just taught, which the message never covers;
+/// <see cref="Quiet"/> are the marks that call for a tap elsewhere, kept as dim as the rest.
 /// </summary>
 public sealed record TutorialTargets(
     ScreenObject AgentPanel,
@@ -19,4 +21,7 @@ public sealed record TutorialTargets(
     ScreenObject LevelUp,
     ScreenObject PunchClose,
     ScreenObject? TournamentPanel = null,
-    ScreenObject? FightButton = null);
+    ScreenObject? FightButton = null,
+    ScreenObject? FightsTab = null,
+    IReadOnlyList<ScreenObject>? KeepClear = null,
+    IReadOnlyList<ScreenObject>? Quiet = null);

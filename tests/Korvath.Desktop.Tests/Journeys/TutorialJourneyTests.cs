@@ -41,7 +41,8 @@ public class TutorialJourneyTests(ITestOutputHelper output)
             steps.Add(tree.Text("message"));
             Assert.True(PngCheck.DistinctColours(run.Shot($"{lang}-{i:00}.png")) > 8, $"step {i} looks blank");
         }
-        var expected = new[] { 5, 6, 6, 7, 7, 8, 9, 10, 11, 12, 13 }
+        // With the coach list open, step 6 asks for the hire itself.
+        var expected = new[] { "5", "6", "6.Hire", "7", "7", "8", "9", "10", "11", "12", "13" }
             .Select(s => table.GetProperty($"Prompt.Tutorial{s}").GetProperty(language).GetString());
         Assert.Equal(expected, steps);
         Assert.Throws<InvalidOperationException>(() => ShownTree.Read(run.Shot($"{lang}-over.json")).Text("InfoPanel"));

@@ -93,14 +93,26 @@ public class TechniqueTests
     }
 
     [Theory]
-    [InlineData(22, 12, "Hook", "<color=#3DBE74>Strength 15</color> · <color=#FF6B6B>Speed 12\u219215</color>")]
-    [InlineData(12, 22, "Hook", "<color=#FF6B6B>Strength 12\u219215</color> · <color=#3DBE74>Speed 15</color>")]
-    [InlineData(22, 18, "Overhand", "<color=#FF6B6B>Strength 22\u219250</color> · <color=#FF6B6B>Speed 18\u219250</color>")]
+    [InlineData(22, 12, "Hook", "<color=#3DBE74>Strength 22/15</color> · <color=#FF6B6B>Speed 12/15</color>")]
+    [InlineData(12, 22, "Hook", "<color=#FF6B6B>Strength 12/15</color> · <color=#3DBE74>Speed 22/15</color>")]
+    [InlineData(15, 14, "Hook", "<color=#3DBE74>Strength 15/15</color> · <color=#FF6B6B>Speed 14/15</color>")]
+    [InlineData(22, 18, "Overhand", "<color=#FF6B6B>Strength 22/50</color> · <color=#FF6B6B>Speed 18/50</color>")]
     public void A_locked_tile_colours_each_requirement_by_whether_the_fighter_meets_it(int strange, int speed, string title, string shown)
     {
         using var bench = new CareerBench(CareerBench.Player(strange: strange, speed: speed), tickets: 0);
 
         Assert.Equal(shown, bench.Game.Host.FindShown(title).FindRequired("Needs").RequireComponent<Text>().Content);
+    }
+
+    [Fact]
+    public void A_locked_tile_shows_the_attribute_panel_s_value_as_soon_as_a_point_is_added()
+    {
+        using var bench = new CareerBench(CareerBench.Player(strange: 12, speed: 12), tickets: 0);
+        var needs = bench.Game.Host.FindShown("Hook").FindRequired("Needs").RequireComponent<Text>();
+
+        bench.Fighter.AddPoint("Speed");
+
+        Assert.Equal("<color=#FF6B6B>Strength 12/15</color> · <color=#FF6B6B>Speed 13/15</color>", needs.Content);
     }
 
     [Fact]

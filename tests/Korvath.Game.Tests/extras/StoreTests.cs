@@ -30,9 +30,9 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData("en", "Purchases are not available in this edition", "Unavailable")]
-    [InlineData("ru", "В этой версии игры покупок нет", "Недоступно")]
-    public void The_store_says_up_front_that_purchases_are_not_available_and_closes_with_Escape(string language, string notice, string button)
+    [InlineData("en", "Purchases are not available in this edition", "Purse")]
+    [InlineData("ru", "В этой версии игры покупок нет", "Призовые")]
+    public void The_store_says_up_front_that_purchases_are_not_available_and_closes_with_Escape(string language, string notice, string purse)
     {
         using var game = new TestGame(language: language);
         _ = new ExtrasGalleryPage(game);
@@ -41,7 +41,9 @@ public class StoreTests
 
         Assert.Equal(notice, game.Host.Get<Korvath.Engine.Ui.Text>("StoreNoticeTitle").Content);
         Assert.Equal(StoreOffer.All.Count, game.Host.FindShown(StoreWindow.Name).GetComponentsInChildren<Korvath.Engine.Ui.Button>().Count(b => b.Owner.Name.StartsWith("Buy", StringComparison.Ordinal)));
-        Assert.All(StoreOffer.All, o => Assert.Equal(button, game.Host.Get<Korvath.Engine.Ui.Text>("Buy" + o.Key + "Label").Content));
+        // One notice says it; the offers are a preview, with no buy buttons of their own to say it five times more.
+        Assert.Equal(purse, game.Host.FindShown("OfferSmallMoney").FindRequired("Name").RequireComponent<Korvath.Engine.Ui.Text>().Content);
+        Assert.All(StoreOffer.All, o => Assert.Empty(game.Host.FindShown("Buy" + o.Key).Children));
         game.Host.Press(Korvath.Engine.Input.Key.Escape);
         Assert.False(game.Host.IsShown(StoreWindow.Name));
         Assert.Empty(game.Analytics.Events);

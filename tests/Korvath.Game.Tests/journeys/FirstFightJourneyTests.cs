@@ -13,6 +13,8 @@ public class FirstFightJourneyTests
     {
         using var game = new TestGame().RegisterFromCleanInstall();
         var host = game.Host;
+        // A fighter fresh from registration has won nothing yet: no attribute stands anywhere near 100.
+        Assert.Empty(game.Achievements.Reported);
         // At every step the dimming layer holds every control but the one the step lights.
         game.WalkTutorial((_, _) => Assert.Throws<InvalidOperationException>(() => host.Tap("FightsButton")));
 
@@ -43,6 +45,8 @@ public class FirstFightJourneyTests
         // Settled as any fight once the tutorial is over: the record counts it.
         var player = game.Context.Records.Read<Parametres>(SaveFiles.Player)!;
         Assert.Equal(("Ana", 1), (player.name, player.win + player.lose + player.draw));
+        // The one fight counts in every fight-count achievement alike, the first and the thousandth.
+        Assert.All(Services.GPGSIds.achievement_veteran_steps, id => Assert.Equal(1, game.Achievements.Progress(id)?.steps));
 
         host.Tap("BackButton");
         host.RunUntil(() => game.App.Current!.Index == 2 && !host.Find("SceneSwitcher")!.BlocksInput, 8, "back at the hub");

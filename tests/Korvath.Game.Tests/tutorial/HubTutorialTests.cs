@@ -51,4 +51,43 @@ public class HubTutorialTests
         game.Host.Tap("Slot1Button");
         Assert.Equal(9, game.Step());
     }
+
+    [Fact]
+    public void A_click_on_the_Fights_tab_the_last_step_points_at_opens_the_fights_and_ends_the_main_screen_s_part()
+    {
+        using var game = new TestGame().RegisterFromCleanInstall();
+        foreach (var (_, control) in TutorialWalk.Taps.SkipLast(1))
+        {
+            game.Host.RunUntil(() => game.Host.IsShown(control), 2, control);
+            game.Host.RunFor(0.3);
+            game.Host.Tap(control);
+        }
+        Assert.Equal(13, game.Step());
+        Assert.True(game.Host.IsShown("fights_glover"));
+
+        game.Host.Click(game.Host.FindShown("FightsButton").WorldRect.Center);
+
+        Assert.Equal(14, game.Step());
+        Assert.True(game.Host.IsShown("FightsWindow"));
+        Assert.False(game.Host.IsShown("InfoPanel"));
+        Assert.False(game.App.Modal.IsActive);
+    }
+
+    [Fact]
+    public void The_open_coach_list_asks_for_the_hire_and_closing_it_asks_to_open_it_again()
+    {
+        using var game = MainScreen.Open(tutorialStep: 5);
+        var t = GameContext.Texts(game.App);
+        game.Host.Tap("AgentUpgrade");
+        game.Host.Tap("Slot1Button");
+        Assert.Equal(t.Get("Prompt.Tutorial6.Hire"), game.Shown("message"));
+
+        game.Host.Tap("Slot1Button");
+
+        Assert.Equal((6, t.Get("Prompt.Tutorial6")), (game.Step(), game.Shown("message")));
+        Assert.True(game.Host.IsShown("coach_glover"));
+        game.Host.Tap("Slot1Button");
+        game.Host.Tap("Coach1Buy");
+        Assert.Equal((7, t.Get("Prompt.Tutorial7")), (game.Step(), game.Shown("message")));
+    }
 }

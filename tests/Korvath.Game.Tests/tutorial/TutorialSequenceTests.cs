@@ -118,13 +118,49 @@ public class TutorialSequenceTests
             moment(f.Sequence);
             lit.Add((f.Step, f.Screen.Prompt!, [.. f.Screen.Raised.Order()]));
         }
-        Assert.Contains((6, "Prompt.Tutorial6", new[] { TutorialPart.SingleAvaibleCoach, TutorialPart.SingleCoach }), lit, Same);
+        Assert.Contains((6, "Prompt.Tutorial6.Hire", new[] { TutorialPart.SingleAvaibleCoach, TutorialPart.SingleCoach }), lit, Same);
         Assert.Contains((7, "Prompt.Tutorial7", new[] { TutorialPart.SingleCoach, TutorialPart.SingleAvaibleCoach }), lit, Same);
         Assert.Contains((8, "Prompt.Tutorial8", new[] { TutorialPart.SingleCoach }), lit, Same);
         Assert.Contains((9, "Prompt.Tutorial9", new[] { TutorialPart.MenuBtn }), lit, Same);
         Assert.Contains((10, "Prompt.Tutorial10", new[] { TutorialPart.PunchIcon }), lit, Same);
         Assert.Contains((11, "Prompt.Tutorial11", new[] { TutorialPart.PunchWindow }), lit, Same);
-        Assert.Contains((13, "Prompt.Tutorial13", Array.Empty<TutorialPart>()), lit, Same);
+        Assert.Contains((13, "Prompt.Tutorial13", new[] { TutorialPart.FightsTab }), lit, Same);
+    }
+
+    [Fact]
+    public void A_coach_list_closed_without_a_hire_asks_again_to_open_it_from_the_slot()
+    {
+        var f = new Fixture(5);
+        f.Sequence.AgentUpgradeEvent();
+        f.Sequence.SetOveraidAgent();
+        Assert.Equal("Prompt.Tutorial6.Hire", f.Screen.Prompt);
+
+        f.Sequence.CoachListClosed();
+
+        Assert.Equal((6, "Prompt.Tutorial6"), (f.Step, f.Screen.Prompt));
+        Assert.Contains(TutorialPart.CoachGlover, f.Screen.Shown);
+        Assert.DoesNotContain(TutorialPart.BuyCoachGlover, f.Screen.Shown);
+        Assert.DoesNotContain(TutorialPart.SingleAvaibleCoach, f.Screen.Raised);
+        f.Sequence.SetOveraidAgent();
+        f.Sequence.HireCoach();
+        Assert.Equal((7, "Prompt.Tutorial7"), (f.Step, f.Screen.Prompt));
+    }
+
+    [Fact]
+    public void The_last_step_points_at_the_Fights_tab_and_opening_it_ends_the_main_screen_s_part()
+    {
+        var f = new Fixture(5);
+        f.Settings.SetInt(SettingsKeys.TutorialStep, 12);
+        f.Sequence.ClosePunchWindow();
+        Assert.Contains(TutorialPart.FightsGlover, f.Screen.Shown);
+        Assert.Contains(TutorialPart.FightsTab, f.Screen.Raised);
+
+        f.Sequence.OpenFights();
+
+        Assert.Equal(TutorialSequence.ArenaTip, f.Step);
+        Assert.DoesNotContain(TutorialPart.FightsGlover, f.Screen.Shown);
+        Assert.DoesNotContain(TutorialPart.FightsTab, f.Screen.Raised);
+        Assert.Equal(["tutorial_end"], f.Analytics.Events);
     }
 
     private static readonly Comparer Same = new();
@@ -166,6 +202,8 @@ public class TutorialSequenceTests
         { nameof(TutorialSequence.PunchLvlUp), 10 },
         { nameof(TutorialSequence.ClosePunchWindow), 11 },
         { nameof(TutorialSequence.TapDimming), 12 },
+        { nameof(TutorialSequence.OpenFights), 12 },
+        { nameof(TutorialSequence.CoachListClosed), 7 },
         { nameof(TutorialSequence.TrainingDone), 8 },
         { nameof(TutorialSequence.NextClick), 0 },
         { nameof(TutorialSequence.NextClick), 14 },

@@ -315,14 +315,14 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
     private static void TutorialStart(ScreenObject root, LocalizationTable t, FightingController controller)
     {
         // Above the fighters, under the head-up display, in the tutorial's own look.
-        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 116, 520, 184));
+        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 116, 520, 208));
         card.RequireComponent<Panel>().Border = Theme.Gold.Scale(0.8f);
-        card.AddChild("TutorialAccent", new Rect(0, 16, 4, 152)).AddComponent(new Panel(Theme.Gold, 2));
+        card.AddChild("TutorialAccent", new Rect(0, 16, 4, 176)).AddComponent(new Panel(Theme.Gold, 2));
         Widgets.Label(card, "TutorialTitle", new Rect(32, 14, 456, 24), t.Get("UI.Tutorial.ArenaTitle"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
-        var text = Widgets.Label(card, "TutorialText", new Rect(32, 40, 456, 56), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        var text = Widgets.Label(card, "TutorialText", new Rect(32, 40, 456, 80), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
         text.Wrap = true;
         text.VAlign = VerticalAlign.Top;
-        Widgets.Button(card, "StartFight", new Rect(32, 112, 456, 52), t.Get("UI.Arena.Start"), () =>
+        Widgets.Button(card, "StartFight", new Rect(32, 136, 456, 52), t.Get("UI.Arena.Start"), () =>
         {
             card.SetActive(false);
             controller.StatePrepare();

@@ -24,15 +24,23 @@ public static class HubTutorial
         var menu = root.FindRequired("FighterButton");
         var technique = root.FindRequired(Technique);
         var close = popup.punchCard.FindRequired("TechniqueCardClose");
+        var fights = root.FindRequired("FightsButton");
+        // The attributes the training raised and the technique just levelled: what the steps on the fighter's screen teach.
+        ScreenObject[] taught = [root.FindRequired("AttributesPanel"), technique];
+        // The ticket purchase and the daily tasks' mark would draw the eye away from the lit control.
+        ScreenObject[] quiet = [.. new[] { root.Find("BuyTicketBtn"), root.Find("DailyWarning") }.OfType<ScreenObject>()];
         var tutorial = TutorialOverlayBuilder.Build(scene, new TutorialTargets(
             root.FindRequired("AgentPanel"), upgrade, slot.Owner, slot.boost_btn.Owner, coach.Owner, coach.Owner.FindRequired("Coach1Buy"),
-            menu, technique, popup.punchCard, popup.btn_lvlup.Owner, close, root.FindRequired("FightsWindow"), root.Find("FightButton")));
+            menu, technique, popup.punchCard, popup.btn_lvlup.Owner, close, root.FindRequired("FightsWindow"), root.Find("FightButton"),
+            fights, taught, quiet));
 
         // Each after the control's own handler, so the tutorial sees what it did.
         Tap(upgrade, tutorial.AgentUpgradeEvent);
         team.MarketShown += shown =>
         {
             if (shown) tutorial.SetOveraidAgent();
+            // A hire closes the list too; that one moves the tutorial on by itself.
+            else if (slot.state != ActiveTraneUI.State.Buy) tutorial.CoachListClosed();
         };
         Tap(slot.btn.Owner, () =>
         {
@@ -47,6 +55,7 @@ public static class HubTutorial
         Tap(technique, tutorial.OpenPunchIcon);
         Tap(popup.btn_lvlup.Owner, tutorial.PunchLvlUp);
         Tap(close, tutorial.ClosePunchWindow);
+        Tap(fights, tutorial.OpenFights);
         return tutorial;
     }
 

@@ -81,10 +81,15 @@ public static class TechniquesPanel
             if (p.is_open) level.RequireComponent<Text>().Content = $"{t.Get("UI.Techniques.Lvl")} {Numbers.Whole(p.Lvl, t)}";
             else needs.Content = Requirement(p, t);
         };
+        // The figures follow the record as the attribute panel does, also while the lock itself waits for its next check.
+        fighter.Changed += () =>
+        {
+            if (!punch.is_open) needs.Content = Requirement(punch, t);
+        };
         return punch;
     }
 
-    /// <summary>"Strength 12→20 · Speed 20": the pair the lock tests, each coloured by whether the fighter reaches it.</summary>
+    /// <summary>"Strength 12/20 · Speed 20/20": the pair the lock tests, each coloured by whether the fighter reaches it.</summary>
     public static string Requirement(PunchLvl punch, LocalizationTable t)
     {
         var f = punch.fighter.fighter;
