@@ -12,7 +12,7 @@ public static class LadderWindowShape
     /// </remarks>
     public static int FirstRank(int playerRank, int total, int size = Rows)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
+        if (size < 1) return 1;
         var above = size * 6 / Rows;
         return Math.Clamp(playerRank - above, 1, Math.Max(1, total - size + 1));
     }

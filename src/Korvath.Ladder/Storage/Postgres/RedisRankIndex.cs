@@ -54,10 +54,8 @@ internal sealed class RedisRankIndex(IDatabase redis, string prefix)
         local size = tonumber(ARGV[2])
         local player = rank and rank + 1 or 0
         local first
-        if total <= size then first = 1
-        elseif player >= total - 2 then first = total - size + 1
-        elseif player <= 7 then first = 1
-        else first = player - 6 end
+        if size < 1 then first = 1
+        else first = math.max(1, math.min(player - math.floor(size * 6 / 10), math.max(1, total - size + 1))) end
         local ids = {}
         if math.min(size, total) > 0 then ids = redis.call('ZRANGE', KEYS[1], first - 1, first - 2 + math.min(size, total)) end
         local version = redis.call('HGET', KEYS[3], ARGV[1]) or '0'
