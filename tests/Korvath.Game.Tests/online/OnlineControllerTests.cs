@@ -91,6 +91,16 @@ public class OnlineControllerTests
         Assert.Equal(expected, OnlineOpponent.NextOnlineOpponent(player, count, 0, random));
     }
 
+    [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(1, 6, 2)]
+    [InlineData(0, 0, 1)]
+    public void A_generator_that_keeps_missing_still_gives_an_opponent_that_fits(int player, int managerLvl, int expected)
+    {
+        // Unscripted, this one always answers the lowest offset, which never fits near the top.
+        Assert.Equal(expected, OnlineOpponent.NextOnlineOpponent(player, 20, managerLvl, new PolicyRandom()));
+    }
+
     [Fact]
     public void With_the_top_agent_every_row_shows_a_style_and_the_opponent_may_be_five_ranks_above()
     {
