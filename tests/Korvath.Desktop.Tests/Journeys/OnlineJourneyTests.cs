@@ -11,6 +11,9 @@ public class OnlineJourneyTests(ITestOutputHelper output)
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
         using var run = new DesktopRun(output);
         VeteranHome.Prepare(run);
+        // Far stronger than any generated opponent, so the fight is won and the rating reaches the first reward.
+        File.WriteAllText(Path.Combine(run.Home, "data", "save", "data.json"),
+            """{"avatar":4,"name":"Aleksei","surname":"Volkov","age":27,"weight":84,"Strange":60,"Agility":60,"Endurance":60,"Reaction":60,"Speed":60}""");
         run.Play($"""
             until FighterButton 15
             tap LadderButton
@@ -44,7 +47,7 @@ public class OnlineJourneyTests(ITestOutputHelper output)
         var opponent = ShownTree.Read(run.Shot("opponent.json"));
         Assert.Equal(("$ 600", "$ 300"), (opponent.Text("OnlineWinPrizeValue"), opponent.Text("OnlineLosePrizeValue")));
         var after = ShownTree.Read(run.Shot("after.json")).Text("MMRText");
-        Assert.Contains(after, new[] { "130", "140", "80", "90" });
+        Assert.Contains(after, new[] { "130", "140" });
         var settings = VeteranHome.Settings(run);
         Assert.Equal((0, 0, 1, 1), (settings.GetProperty("MMRChange").GetInt32(), settings.GetProperty("IsOnlineFight").GetInt32(),
             settings.GetProperty("battle_pass").GetInt32(), settings.GetProperty("pass100").GetInt32()));
