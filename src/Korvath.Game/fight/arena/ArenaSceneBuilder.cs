@@ -315,7 +315,7 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
     }
 
     /// <summary>The arena tutorial's card: under the head-up display, left of the cage.</summary>
-    public static readonly Rect TutorialCard = new(24, 124, 304, 340);
+    public static readonly Rect TutorialCard = new(24, 124, 304, 304);
 
     private static void TutorialStart(ScreenObject root, LocalizationTable t, FightingController controller)
     {
