@@ -43,6 +43,8 @@ public static class AchievementBadge
     private static void Ribbon(IPainter p, Vector2 centre, string count, Rgba colour, float a)
     {
         const float size = Theme.TinySize - 1;
+        // Drawn straight by the painter, which has no glyph for the no-break space the number groups with.
+        count = count.Replace('\u00A0', ' ');
         var w = p.MeasureText(count, size, FontWeight.Bold) + 14;
         var rect = new Rect(centre.X - w / 2, centre.Y - 9, w, 18);
         p.FillRoundedRect(rect, 9, Theme.Night.WithAlpha(a));

@@ -92,8 +92,9 @@ public static class AchievementsWindow
             {
                 Interactable = false, ShowKnob = false, TrackHeight = 6, FillColour = Theme.Gold, TrackColour = Theme.SlateTop, Min = 0, Max = info.steps, Value = steps,
             });
+            // A size up from the tiny type, where the thousands space is too thin to read.
             Widgets.Label(card, "StepsText", footer with { X = footer.X + textWidth - 88, W = 88 },
-                $"{Numbers.Whole(steps, t)} / {Numbers.Whole(info.steps, t)}", Theme.TinySize, Theme.Text, TextAlign.Right, FontWeight.Bold);
+                $"{Numbers.Whole(steps, t)} / {Numbers.Whole(info.steps, t)}", Theme.SmallSize, Theme.Text, TextAlign.Right, FontWeight.Bold);
             return;
         }
         StatusChip(card, footer, unlocked ? UnlockedLine(t, progress!, wall) : t.Get("UI.Achievements.Locked"), unlocked);

@@ -9,9 +9,9 @@ using Korvath.Game.Ui;
 namespace Korvath.Game.Extras;
 
 /// <summary>
-/// The store window: one notice up front that nothing can be bought in this edition, then the five
-/// offers as a preview, each a card with its art drawn from the top bar's banknote and coin and what
-/// it would hold. A card has no buy button; a tap on it still logs the offer's event and says so again.
+/// The store window: one notice up front that nothing can be bought in this edition, the five offers
+/// as compact preview cards, and for each currency where the game itself pays it. A card has no buy
+/// button; a tap on it still logs the offer's event and says so again.
 /// </summary>
 public static class StoreWindow
 {
@@ -21,26 +21,42 @@ public static class StoreWindow
     private const float Side = 32;
     private const float PreviewTop = 172;
     private const float OfferTop = 204;
-    private const float OfferHeight = 352;
-    private const float ArtSize = 144;
-    private const float LineHeight = 36;
+    private const float OfferHeight = 144;
+    private const float ArtSize = 64;
+    private const float ChipHeight = 30;
+    private const float EarnTop = 372;
+    private const float EarnCardTop = 404;
+    private const float SourceHeight = 26;
+
+    /// <summary>The three currencies in the top bar's order, with its icons.</summary>
+    private static readonly (string Key, string Icon, Rgba Colour)[] Currencies =
+    [
+        ("Money", MoneyIcon.Id, Theme.Green.Lighten(0.3f)), ("Gold", GoldIcon.Id, Theme.Gold), ("Tickets", TicketSprite.Id, Theme.Violet.Lighten(0.35f)),
+    ];
 
     public static ScreenObject Build(ScreenObject root, LocalizationTable t, StoreEvents events)
     {
         var (window, card) = WindowFrame.Build(root, Name, t.Get("UI.Store.Title"));
-        var notice = card.AddChild("StoreNotice", new Rect(Side, WindowFrame.BodyTop, CardArea.W - 2 * Side, 72));
+        var inner = CardArea.W - 2 * Side;
+        var notice = card.AddChild("StoreNotice", new Rect(Side, WindowFrame.BodyTop, inner, 72));
         notice.AddComponent(new Panel(Theme.Gold.WithAlpha(0.08f), 10) { Border = Theme.Gold.WithAlpha(0.45f) });
         notice.AddChild("StoreNoticeMark", new Rect(16, 20, 32, 32)).AddComponent(new CustomGraphic(InfoMark));
         Widgets.Label(notice, "StoreNoticeTitle", new Rect(64, 10, notice.Rect.W - 80, 26), t.Get("UI.Store.NoticeTitle"), Theme.BodySize - 2, Theme.Gold,
             weight: FontWeight.Bold);
         Widgets.Label(notice, "StoreNoticeText", new Rect(64, 36, notice.Rect.W - 80, 24), t.Get("UI.Store.NoticeText"), Theme.SmallSize, Theme.Text);
-        Widgets.Label(card, "StorePreviewTitle", new Rect(Side, PreviewTop, CardArea.W - 2 * Side, 24), t.Get("UI.Store.Preview").ToUpperInvariant(),
+        Widgets.Label(card, "StorePreviewTitle", new Rect(Side, PreviewTop, inner, 24), t.Get("UI.Store.Preview").ToUpperInvariant(),
             Theme.SmallSize, Theme.Muted, weight: FontWeight.Bold);
 
         var offers = StoreOffer.All;
-        var width = MathF.Floor((CardArea.W - 2 * Side - (offers.Count - 1) * Theme.Gap) / offers.Count);
+        var width = MathF.Floor((inner - (offers.Count - 1) * Theme.Gap) / offers.Count);
         for (var i = 0; i < offers.Count; i++)
             Offer(card, new Rect(Side + i * (width + Theme.Gap), OfferTop, width, OfferHeight), t, offers[i], events);
+
+        Widgets.Label(card, "StoreEarnTitle", new Rect(Side, EarnTop, inner, 24), t.Get("UI.Store.Earn").ToUpperInvariant(), Theme.SmallSize, Theme.Muted,
+            weight: FontWeight.Bold);
+        var earnWidth = MathF.Floor((inner - (Currencies.Length - 1) * Theme.Gap) / Currencies.Length);
+        for (var i = 0; i < Currencies.Length; i++)
+            Earn(card, new Rect(Side + i * (earnWidth + Theme.Gap), EarnCardTop, earnWidth, CardArea.H - EarnCardTop - 28), t, Currencies[i]);
         return window;
     }
 
@@ -48,36 +64,53 @@ public static class StoreWindow
     {
         var card = parent.AddChild("Offer" + offer.Key, rect);
         card.AddComponent(new Panel(Theme.Night.Lighten(0.06f), Theme.Night, 10) { Border = Theme.Line, Shadow = 6 });
-        card.AddChild("Art", new Rect((rect.W - ArtSize) / 2, 20, ArtSize, ArtSize)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
-        var name = Widgets.Label(card, "Name", new Rect(8, 172, rect.W - 16, 48), t.Get($"UI.Store.{offer.Key}"), Theme.BodySize - 1, Theme.Text,
-            TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();
-        name.Wrap = true;
-        var y = 236f;
-        if (offer.Money > 0)
-        {
-            Contents(card, "Money", y, MoneyIcon.Id, Numbers.Whole(offer.Money, t), Theme.Green.Lighten(0.3f));
-            y += LineHeight + 8;
-        }
-        if (offer.Gold > 0) Contents(card, "Gold", y, GoldIcon.Id, Numbers.Whole(offer.Gold, t), Theme.Gold);
+        card.AddChild("Art", new Rect((rect.W - ArtSize) / 2, 10, ArtSize, ArtSize)).AddComponent(new CustomGraphic((p, ctx) => OfferArt(p, ctx, offer)));
+        Widgets.Label(card, "Name", new Rect(8, 76, rect.W - 16, 24), t.Get($"UI.Store.{offer.Key}"), Theme.SmallSize, Theme.Text, TextAlign.Center,
+            FontWeight.Bold);
+        // What it holds on one row: one chip per currency, side by side.
+        var held = new List<(string Name, string Icon, string Amount, Rgba Colour)>();
+        if (offer.Money > 0) held.Add(("Money", MoneyIcon.Id, Numbers.Whole(offer.Money, t), Currencies[0].Colour));
+        if (offer.Gold > 0) held.Add(("Gold", GoldIcon.Id, Numbers.Whole(offer.Gold, t), Currencies[1].Colour));
+        var chipWidth = (rect.W - 24 - (held.Count - 1) * 8) / held.Count;
+        for (var i = 0; i < held.Count; i++)
+            Contents(card, new Rect(12 + i * (chipWidth + 8), 104, chipWidth, ChipHeight), held[i]);
         // The whole card answers a tap, with the offer's own event, through a clear layer on top, so the
         // card keeps its look under the pointer: nothing here invites a purchase.
         card.AddChild("Buy" + offer.Key, new Rect(0, 0, rect.W, rect.H)).AddComponent(new Button(() => offer.Tap(events)));
     }
 
-    /// <summary>One line of what the offer holds: the top bar's icon of the currency with the amount right beside it.</summary>
-    private static void Contents(ScreenObject card, string name, float y, string icon, string amount, Rgba colour)
+    /// <summary>One currency the offer holds: the top bar's icon with the amount beside it.</summary>
+    private static void Contents(ScreenObject card, Rect rect, (string Name, string Icon, string Amount, Rgba Colour) held)
     {
-        var line = card.AddChild(name, new Rect(16, y, card.Rect.W - 32, LineHeight));
-        line.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), LineHeight / 2));
-        Widgets.Icon(line, name + "Icon", new Rect(12, 5, 26, 26), icon);
-        Widgets.Label(line, name + "Amount", new Rect(46, 0, line.Rect.W - 56, LineHeight), amount, Theme.BodySize, colour, weight: FontWeight.Bold);
+        var line = card.AddChild(held.Name, rect);
+        line.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), ChipHeight / 2));
+        Widgets.Icon(line, held.Name + "Icon", new Rect(8, 5, 20, 20), held.Icon);
+        Widgets.Label(line, held.Name + "Amount", new Rect(32, 0, rect.W - 36, ChipHeight), held.Amount, Theme.SmallSize, held.Colour, weight: FontWeight.Bold);
+    }
+
+    /// <summary>Where the game itself pays a currency: its icon and name over one line per source.</summary>
+    private static void Earn(ScreenObject parent, Rect rect, LocalizationTable t, (string Key, string Icon, Rgba Colour) currency)
+    {
+        var card = parent.AddChild("Earn" + currency.Key, rect);
+        card.AddComponent(new Panel(Theme.Night.Lighten(0.04f), Theme.Night, 10) { Border = Theme.Line });
+        Widgets.Icon(card, "Icon", new Rect(18, 14, 32, 32), currency.Icon);
+        Widgets.Label(card, "Name", new Rect(60, 14, rect.W - 76, 32), t.Get("UI.MainScreen.Balance." + currency.Key), Theme.BodySize, currency.Colour,
+            weight: FontWeight.Bold);
+        var sources = t.Get("UI.Store.Earn." + currency.Key).Split('\n');
+        for (var i = 0; i < sources.Length; i++)
+        {
+            var y = 56 + i * SourceHeight;
+            card.AddChild("Dot" + i, new Rect(22, y + SourceHeight / 2 - 3, 6, 6)).AddComponent(new Panel(currency.Colour.WithAlpha(0.8f), 3));
+            Widgets.Label(card, "Source" + i, new Rect(38, y, rect.W - 52, SourceHeight), sources[i], Theme.SmallSize, Theme.Text);
+        }
     }
 
     /// <summary>The offer's currencies as the top bar draws them: one for a small offer, a stack of three for a big one, a note and a coin for the bundle.</summary>
     private static void OfferArt(IPainter p, DrawContext ctx, StoreOffer offer)
     {
         var c = ctx.Rect.Center;
-        var k = ctx.Rect.W / ArtSize;
+        // The art was laid out on a 144 px square.
+        var k = ctx.Rect.W / 144;
         var a = ctx.Opacity;
         p.FillCircleGradient(c, ctx.Rect.W / 2, Theme.Line.Lighten(0.15f).WithAlpha(0.45f * a), Theme.Line.WithAlpha(0));
         var tint = Rgba.White.WithAlpha(a);

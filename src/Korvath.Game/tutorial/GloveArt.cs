@@ -17,8 +17,6 @@ public static class GloveArt
         var light = Theme.RedCorner.Lighten(0.35f).MultiplyAlpha(opacity);
         var cuff = Theme.Text.MultiplyAlpha(opacity);
         var fist = tip - ahead * 20;
-        // A soft shadow under it, so it reads over light and dark screens alike.
-        p.Capsule(fist + new Vector2(3, 5) * scale, fist - ahead * 36 + new Vector2(3, 5) * scale, 22 * scale, Theme.Night.WithAlpha(0.4f * opacity));
         // The cuff with its lace band, then the padded fist over it and the thumb along its side.
         p.Capsule(fist - ahead * 26, fist - ahead * 40, 14 * scale, cuff);
         p.Line(fist - ahead * 33 + side * 12, fist - ahead * 33 - side * 12, 3 * scale, dark);

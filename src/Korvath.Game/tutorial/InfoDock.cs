@@ -15,7 +15,8 @@ public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> 
     public const float Margin = 12;
     /// <summary>Below the main screen's top bar.</summary>
     public const float Top = 88;
-    private const float GloveReach = 64;
+    /// <summary>From the knuckles at the jab's far end back to the cuff's centre; the inflation adds its width.</summary>
+    private const float GloveLength = 74;
 
     protected override void Update() => Place();
 
@@ -51,9 +52,9 @@ public sealed class InfoDock(MainTutorial tutorial, IReadOnlyList<PointerGlove> 
             PointerGlove.Side.Above => (0, -1),
             _ => (0, 1),
         };
-        var far = k + new Vector2(dx, dy) * (GloveReach + 32);
+        var far = k + new Vector2(dx, dy) * GloveLength;
         var r = new Rect(Math.Min(k.X, far.X), Math.Min(k.Y, far.Y), Math.Abs(far.X - k.X), Math.Abs(far.Y - k.Y));
-        return r.Inflate(28);
+        return r.Inflate(22);
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;

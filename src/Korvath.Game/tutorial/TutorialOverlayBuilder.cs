@@ -43,10 +43,10 @@ public static class TutorialOverlayBuilder
         tutorial.RaycastPanel = dim;
 
         var gloves = new List<PointerGlove>();
-        ScreenObject Glove(string name, ScreenObject target, PointerGlove.Side from)
+        ScreenObject Glove(string name, ScreenObject target, PointerGlove.Side from, float along = 0.5f)
         {
             var obj = layer.AddChild(name, new Rect(0, 0, App.CanvasWidth, App.CanvasHeight));
-            gloves.Add(obj.AddComponent(new PointerGlove(target, from)));
+            gloves.Add(obj.AddComponent(new PointerGlove(target, from, along)));
             obj.SetActive(false);
             return obj;
         }
@@ -55,8 +55,9 @@ public static class TutorialOverlayBuilder
         tutorial.buy_coach_glover = Glove("buy_coach_glover", targets.CoachBuy, Left);
         tutorial.boost_glover = Glove("boost_glover", targets.BoostButton, Below);
         tutorial.menu_glover = Glove("menu_glover", targets.MenuButton, Below);
-        // From the side, so the glove covers none of the techniques under it.
-        tutorial.puch_icon_glover = Glove("puch_icon_glover", targets.PunchIcon, Left);
+        // From above the tile's right end, over the heading row's empty part: the fighter's card on the left
+        // and the techniques below stay uncovered.
+        tutorial.puch_icon_glover = Glove("puch_icon_glover", targets.PunchIcon, Above, 0.8f);
         tutorial.punch_lvl_glover = Glove("punch_lvl_glover", targets.LevelUp, Left);
         tutorial.close_btn_glover = Glove("close_btn_glover", targets.PunchClose, Right);
         if (targets.FightsTab is { } fights)

@@ -42,6 +42,27 @@ public class ArenaTutorialTests
         Assert.NotEqual("1 / 1", host.Get<Korvath.Engine.Ui.Text>("EnemyCornerHealthValue").Content);
     }
 
+    [Fact]
+    public void The_tooltip_covers_neither_fighter_nor_the_panels_and_the_empty_log_says_it_fills_as_the_fight_goes_on()
+    {
+        using var arena = new ArenaScene(player: 1, enemy: 40, tutorialStep: 14);
+        var host = arena.Game.Host;
+        host.RunFor(1);
+        var tip = host.FindShown("TutorialStart").WorldRect;
+        foreach (var other in new[] { "PlayerFigure", "EnemyFigure", "LogPanel", "PlayerCorner", "EnemyCorner" })
+        {
+            var r = host.FindShown(other).WorldRect;
+            Assert.False(tip.X < r.Right && r.X < tip.Right && tip.Y < r.Bottom && r.Y < tip.Bottom, $"the tooltip covers {other}");
+        }
+        Assert.True(host.IsShown("LogEmpty"));
+        Assert.Equal("The fight log fills as the fight goes on", host.Get<Korvath.Engine.Ui.Text>("LogEmpty").Content);
+
+        host.Tap("StartFight");
+        host.RunUntil(() => arena.Log.Count > 0, 60, "the first line of the log");
+        host.Step();
+        Assert.False(host.IsShown("LogEmpty"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

@@ -53,6 +53,27 @@ public class HubTutorialTests
     }
 
     [Fact]
+    public void At_the_techniques_step_the_prompt_and_the_glove_leave_every_control_and_the_grid_uncovered()
+    {
+        using var game = MainScreen.Open(tutorialStep: 5);
+        foreach (var (_, control) in TutorialWalk.Taps.Take(7)) game.Host.Tap(control);
+        game.Host.RunFor(0.5);
+        Assert.Equal(10, game.Step());
+        static bool Overlap(Korvath.Engine.Drawing.Rect a, Korvath.Engine.Drawing.Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+        var prompt = game.Host.FindShown("InfoPanel").WorldRect;
+        foreach (var other in new[] { "TechniquesPanel", "AttributesPanel", "GoFights", "GoCamp", "FightsButton", "FighterButton" })
+            Assert.False(Overlap(prompt, game.Host.FindShown(other).WorldRect), $"the prompt covers {other}");
+        // The glove comes down onto the technique from the heading row above it, not across the fighter's card.
+        var glove = game.Host.FindShown("puch_icon_glover").RequireComponent<Korvath.Game.Tutorial.PointerGlove>();
+        var tile = game.Host.FindShown(Korvath.Game.Scenes.Hub.HubTutorial.Technique).WorldRect;
+        var knuckles = glove.Knuckles(0);
+        Assert.InRange(knuckles.X, tile.X, tile.Right);
+        Assert.True(knuckles.Y < tile.Y);
+        Assert.True(knuckles.X > game.Host.FindShown("PlayerCard").WorldRect.Right + 40);
+    }
+
+    [Fact]
     public void A_click_on_the_Fights_tab_the_last_step_points_at_opens_the_fights_and_ends_the_main_screen_s_part()
     {
         using var game = new TestGame().RegisterFromCleanInstall();

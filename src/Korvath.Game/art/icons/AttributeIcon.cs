@@ -7,12 +7,16 @@ namespace Korvath.Game.Art.Icons;
 /// <summary>
 /// The mark of one trained attribute on a round badge in its own colour, so a coach's card tells
 /// what it trains before its text is read: a dumbbell for strength, a zigzag for agility, a heart for
-/// endurance, a lightning bolt for reaction, chevrons for speed.
+/// endurance, a lightning bolt for reaction, chevrons for speed; and a clover for luck, which no coach trains.
+/// Its colours are each attribute's one colour wherever the game draws it.
 /// </summary>
 public sealed class AttributeIcon(int attribute) : ISprite
 {
     public static readonly IReadOnlyList<Rgba> Colours =
-        [Theme.RedCorner, Theme.Green, Rgba.Hex("#E98A2E"), Theme.Gold, Theme.BlueCorner];
+        [Theme.RedCorner, Theme.Green, Rgba.Hex("#E98A2E"), Theme.Gold, Theme.BlueCorner, Theme.Violet];
+
+    /// <summary>Luck's place after the five trained attributes.</summary>
+    public const int Luck = 5;
 
     public static string Id(int attribute) => "icon/attribute/" + attribute;
 
@@ -31,7 +35,8 @@ public sealed class AttributeIcon(int attribute) : ISprite
             case 1: Zigzag(painter, c, u, ink); break;
             case 2: Heart(painter, c, u, ink); break;
             case 3: Bolt(painter, c, u, ink); break;
-            default: Chevrons(painter, c, u, ink); break;
+            case 4: Chevrons(painter, c, u, ink); break;
+            default: Clover(painter, c, u, ink); break;
         }
     }
 
@@ -71,5 +76,11 @@ public sealed class AttributeIcon(int attribute) : ISprite
             p.Capsule(c + new Vector2(dx - 0.18f, -0.32f) * u, c + new Vector2(dx + 0.12f, 0) * u, u * 0.1f, ink);
             p.Capsule(c + new Vector2(dx + 0.12f, 0) * u, c + new Vector2(dx - 0.18f, 0.32f) * u, u * 0.1f, ink);
         }
+    }
+
+    private static void Clover(IPainter p, Vector2 c, float u, Rgba ink)
+    {
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-0.2f, -0.2f), (0.2f, -0.2f), (-0.2f, 0.2f), (0.2f, 0.2f)])
+            p.FillCircle(c + new Vector2(dx, dy) * u, u * 0.2f, ink);
     }
 }

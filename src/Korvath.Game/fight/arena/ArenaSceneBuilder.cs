@@ -146,7 +146,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         viewport.ClipChildren = true;
         var content = viewport.AddChild("LogContent", new Rect(0, 0, w - 16, 0));
         var view = viewport.AddComponent(new ScrollView(content));
-        var log = panel.AddComponent(new FightLog(view, t));
+        var note = Widgets.Label(panel, "LogEmpty", new Rect(20, 56, w - 40, 60), t.Get("UI.Arena.LogEmpty"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
+        note.RequireComponent<Text>().Wrap = true;
+        var log = panel.AddComponent(new FightLog(view, t) { EmptyNote = note });
         Legend(panel, t, new Rect(12, Theme.LogPanel.H - Theme.LegendHeight, w - 24, Theme.LegendHeight));
         return (log, LinePrefab(Theme.RedCorner, w - 16), LinePrefab(Theme.BlueCorner, w - 16));
     }
@@ -312,17 +314,22 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         shade.AddComponent(new LoadFailureNotice(player, enemy, message, t));
     }
 
+    /// <summary>The arena tutorial's card: under the head-up display, left of the cage.</summary>
+    public static readonly Rect TutorialCard = new(24, 124, 304, 304);
+
     private static void TutorialStart(ScreenObject root, LocalizationTable t, FightingController controller)
     {
-        // Above the fighters, under the head-up display, in the tutorial's own look.
-        var card = Widgets.Panel(root, "TutorialStart", new Rect(380, 116, 520, 208));
+        // Left of the cage, over the crowd, across from the fight log: clear of both fighters and of the panels.
+        var card = Widgets.Panel(root, "TutorialStart", TutorialCard);
         card.RequireComponent<Panel>().Border = Theme.Gold.Scale(0.8f);
-        card.AddChild("TutorialAccent", new Rect(0, 16, 4, 176)).AddComponent(new Panel(Theme.Gold, 2));
-        Widgets.Label(card, "TutorialTitle", new Rect(32, 14, 456, 24), t.Get("UI.Tutorial.ArenaTitle"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
-        var text = Widgets.Label(card, "TutorialText", new Rect(32, 40, 456, 80), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text).RequireComponent<Text>();
+        var inner = TutorialCard.W - 56;
+        card.AddChild("TutorialAccent", new Rect(0, 16, 4, TutorialCard.H - 32)).AddComponent(new Panel(Theme.Gold, 2));
+        Widgets.Label(card, "TutorialTitle", new Rect(32, 16, inner, 24), t.Get("UI.Tutorial.ArenaTitle"), Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold);
+        var text = Widgets.Label(card, "TutorialText", new Rect(32, 46, inner, TutorialCard.H - 46 - 92), t.Get("Prompt.TutorialArena"), Theme.BodySize, Theme.Text)
+            .RequireComponent<Text>();
         text.Wrap = true;
         text.VAlign = VerticalAlign.Top;
-        Widgets.Button(card, "StartFight", new Rect(32, 136, 456, 52), t.Get("UI.Arena.Start"), () =>
+        Widgets.Button(card, "StartFight", new Rect(32, TutorialCard.H - 76, inner, 52), t.Get("UI.Arena.Start"), () =>
         {
             card.SetActive(false);
             controller.StatePrepare();

@@ -19,6 +19,9 @@ public sealed class FightLog(ScrollView view, LocalizationTable texts) : Behavio
 
     private ScreenObject? _current;
 
+    /// <summary>The line shown while no round has a line yet, so the empty panel reads as waiting.</summary>
+    public ScreenObject? EmptyNote { get; set; }
+
     /// <summary>The lines of the round on show, newest first.</summary>
     public ScreenObject Lines => (_current ?? NewGroup()).FindRequired("LogLines");
 
@@ -56,6 +59,7 @@ public sealed class FightLog(ScrollView view, LocalizationTable texts) : Behavio
             y += group.Rect.H + GroupGap;
         }
         view.Content.Rect = view.Content.Rect with { H = y };
+        EmptyNote?.SetActive(y == 0);
         if (view.Offset > view.MaxOffset) view.ScrollTo(view.MaxOffset);
     }
 

@@ -26,7 +26,9 @@ public static class HubTutorial
         var close = popup.punchCard.FindRequired("TechniqueCardClose");
         var fights = root.FindRequired("FightsButton");
         // The attributes the training raised and the technique just levelled: what the steps on the fighter's screen teach.
-        ScreenObject[] taught = [root.FindRequired("AttributesPanel"), technique];
+        // With them the whole techniques grid, the step's subject, and the camp button on the agent's panel: the prompt then
+        // sits over the fighter's card and agent's heading, where there is nothing to press.
+        ScreenObject[] taught = [root.FindRequired("AttributesPanel"), technique, root.FindRequired("TechniquesPanel"), root.FindRequired("GoCamp")];
         // The ticket purchase and the daily tasks' mark would draw the eye away from the lit control.
         ScreenObject[] quiet = [.. new[] { root.Find("BuyTicketBtn"), root.Find("DailyWarning") }.OfType<ScreenObject>()];
         var tutorial = TutorialOverlayBuilder.Build(scene, new TutorialTargets(

@@ -15,7 +15,7 @@ namespace Korvath.Game.Scenes.Hub;
 /// </summary>
 public static class TechniquesPanel
 {
-    private const float HeadingHeight = 48, KindHeight = 40, Pad = 16, Gap = 12;
+    private const float HeadingHeight = 48, KindHeight = 52, Pad = 16, Gap = 12;
 
     public static IReadOnlyList<PunchLvl> Build(ScreenObject parent, Rect area, Fighter fighter, Popup popup)
     {
