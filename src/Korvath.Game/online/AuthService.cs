@@ -26,8 +26,8 @@ public sealed class AuthService : Behaviour
     public ScreenObject spinner = null!;
     public Text ErrorText = null!;
 
-    /// <summary>Says that the configured ladder server could not be reached and this computer's ladder is used.</summary>
-    public ScreenObject? FallbackNotice;
+    /// <summary>Told after every sign-in which ladder it reached: the screen shows the fallback banner from it.</summary>
+    public event Action<OnlineSession>? SignedIn;
 
     private string _deviceId = "";
 
@@ -42,7 +42,6 @@ public sealed class AuthService : Behaviour
         player = Fighter.fighter;
         ErrorPanel.SetActive(false);
         PromotionPanel.SetActive(false);
-        FallbackNotice?.SetActive(false);
         onlineController ??= Owner.RequireComponent<OnlineController>();
         SignIn();
     }
@@ -81,7 +80,7 @@ public sealed class AuthService : Behaviour
                 $"{player.name} {player.surname}", uID));
             if (session.FallbackReason is { } reason)
                 App.Log.Warn($"The ladder server {access.ServerName} cannot be reached ({reason}); the ladder on this computer is used instead");
-            FallbackNotice?.SetActive(session.FallbackReason is not null);
+            SignedIn?.Invoke(session);
             CheckUserDbExist();
         }, e => Fail("UI.Online.ErrorServer", "SignInWithCredentialAsync encountered an error: " + e.Message));
     }

@@ -20,7 +20,10 @@ public static class LadderWindowBuilder
     public const float LadderWidth = 744;
     private const float Pad = 24;
     private const float CaptionHeight = 32;
-    private const float RowHeight = 38;
+    // Rows low enough that the fallback banner fits above the table without pushing it into the footer.
+    private const float RowHeight = 34;
+    private const float BannerTop = 84;
+    private const float TableTop = 92;
     private const float RatingWidth = 112;
 
     public static OnlineParts Build(ScreenObject root, ScreenObject windows, LocalizationTable t, Fighter fighter, IWallet wallet, Func<int> managerLevel)
@@ -49,16 +52,15 @@ public static class LadderWindowBuilder
     private static void BuildLadder(ScreenObject panel, LocalizationTable t, AuthService auth, OnlineController ladder)
     {
         var card = Widgets.Panel(panel, "LadderCard", new Rect(0, 0, LadderWidth, Theme.Content.H));
-        Widgets.Label(card, "LadderTitle", new Rect(Pad, 16, 420, 40), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        var notice = Widgets.Label(card, "LadderFallback", new Rect(Pad, 54, 460, 22), t.Get("UI.Online.Fallback"), Theme.TinySize, Theme.Gold);
-        auth.FallbackNotice = notice;
+        var title = Widgets.Label(card, "LadderTitle", new Rect(Pad, 16, 420, 56), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text,
+            weight: FontWeight.Bold).RequireComponent<Text>();
         var rating = card.AddChild("RatingPill", new Rect(LadderWidth - Pad - 240, 16, 240, 56));
         rating.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 12) { Border = Theme.Gold.Scale(0.7f) });
         Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
         ladder.MMRText = Widgets.Label(rating, "MMRText", new Rect(112, 0, 112, 56), "—", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold)
             .RequireComponent<Text>();
 
-        var area = new Rect(Pad, 88, LadderWidth - 2 * Pad, CaptionHeight + 10 * RowHeight);
+        var area = new Rect(Pad, TableTop, LadderWidth - 2 * Pad, CaptionHeight + 10 * RowHeight);
         var box = card.AddChild("LadderTable", area);
         var header = box.AddChild("TableHeader", new Rect(0, 0, area.W, CaptionHeight));
         var inner = area.W - RatingWidth;
@@ -82,6 +84,7 @@ public static class LadderWindowBuilder
             ladder.OpenNextFightInfoPanel, primary: true).RequireComponent<Button>();
         next.Interactable = false;
         ladder.Loaded += l => next.Interactable = l.NextOnlineOpp is not null;
+        FallbackBanner.Build(card, new Rect(Pad, BannerTop, LadderWidth - 2 * Pad, FallbackBanner.Height), title, box, t, auth);
         OnlineFightPanel.Build(card, ladder, t);
         tips.Owner.FindRequired("HoverTip").SetAsLastSibling();
     }
