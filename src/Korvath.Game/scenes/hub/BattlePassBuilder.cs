@@ -102,7 +102,7 @@ public static class BattlePassBuilder
 
         var locked = tile.AddChild("LockedMark", strip);
         locked.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 8));
-        // The padlock keeps to the left so the longer reason ("Нет пропуска") still fits the strip.
+        // The padlock keeps to the left so the longer reason ("Нужен пропуск") still fits the strip.
         Widgets.Icon(locked, "Padlock", new Rect(8, 6, 16, 16), PadlockSprite.Id);
         item.LockedLabel = Widgets.Label(locked, "LockedLabel", new Rect(26, 0, strip.W - 30, strip.H), t.Get("UI.Online.PassLocked"),
             Theme.TinySize, Theme.Muted, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();

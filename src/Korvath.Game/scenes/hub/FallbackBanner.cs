@@ -14,7 +14,7 @@ namespace Korvath.Game.Scenes.Hub;
 /// </summary>
 public static class FallbackBanner
 {
-    public const float Height = 60;
+    public const float Height = 56;
     private const float ButtonWidth = 150;
 
     public static void Build(ScreenObject card, Rect rect, Text title, ScreenObject table, LocalizationTable t, AuthService auth)
@@ -23,9 +23,9 @@ public static class FallbackBanner
         banner.AddComponent(new Panel(Theme.Gold.Scale(0.22f).WithAlpha(0.9f), 10) { Border = Theme.Gold.Scale(0.8f) });
         banner.AddChild("FallbackIcon", new Rect(12, (rect.H - 28) / 2, 28, 28)).AddComponent(new CustomGraphic(DrawMark));
         var textWidth = rect.W - 52 - ButtonWidth - 24;
-        var reason = Widgets.Label(banner, "FallbackReason", new Rect(52, 6, textWidth, 24), "", Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold)
+        var reason = Widgets.Label(banner, "FallbackReason", new Rect(52, 5, textWidth, 24), "", Theme.SmallSize, Theme.Gold, weight: FontWeight.Bold)
             .RequireComponent<Text>();
-        Widgets.Label(banner, "FallbackMeaning", new Rect(52, 30, textWidth, 22), t.Get("UI.Online.FallbackMeaning"), Theme.TinySize, Theme.Text);
+        Widgets.Label(banner, "FallbackMeaning", new Rect(52, 28, textWidth, 22), t.Get("UI.Online.FallbackMeaning"), Theme.TinySize, Theme.Text);
         Widgets.Button(banner, "FallbackRetry", new Rect(rect.W - 12 - ButtonWidth, (rect.H - 40) / 2, ButtonWidth, 40), t.Get("UI.Online.Retry"), auth.SignIn,
             size: Theme.SmallSize);
         banner.SetActive(false);
@@ -39,7 +39,7 @@ public static class FallbackBanner
             banner.SetActive(fallback);
             if (fallback) reason.Content = t.Get(session.FallbackReasonKey!);
             title.Content = fallback ? local : online;
-            table.Rect = table.Rect with { Y = fallback ? rect.Bottom + 8 : top };
+            table.Rect = table.Rect with { Y = fallback ? rect.Bottom + 4 : top };
         };
     }
 
