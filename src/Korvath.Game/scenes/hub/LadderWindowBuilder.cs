@@ -56,7 +56,18 @@ public static class LadderWindowBuilder
             weight: FontWeight.Bold).RequireComponent<Text>();
         var rating = card.AddChild("RatingPill", new Rect(LadderWidth - Pad - 240, 16, 240, 56));
         rating.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 12) { Border = Theme.Gold.Scale(0.7f) });
-        Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
+        var caption = Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
+        var delta = Widgets.Label(rating, "RatingDelta", new Rect(16, 28, 120, 22), "", Theme.SmallSize, Theme.Green, weight: FontWeight.Bold)
+            .RequireComponent<Text>();
+        delta.Owner.SetActive(false);
+        // The last fight's change sits under the caption for this visit, once the store has taken it.
+        auth.RatingApplied += change =>
+        {
+            delta.Content = OnlineController.Signed(change);
+            delta.Colour = change > 0 ? Theme.Green : Theme.RedCorner.Lighten(0.2f);
+            delta.Owner.SetActive(true);
+            caption.Rect = caption.Rect with { Y = 6, H = 24 };
+        };
         ladder.MMRText = Widgets.Label(rating, "MMRText", new Rect(112, 0, 112, 56), "—", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold)
             .RequireComponent<Text>();
 
@@ -131,10 +142,13 @@ public static class LadderWindowBuilder
         cover.BlocksInput = true;
         const float w = 600, h = 280;
         var card = Widgets.Panel(cover, "ErrorCard", new Rect((Theme.Content.W - w) / 2, (Theme.Content.H - h) / 2, w, h));
-        card.AddChild("ErrorAccent", new Rect(0, 0, w, 6)).AddComponent(new Panel(Theme.RedCorner, 3));
+        // The accent keeps inside the card's rounded corners.
+        card.AddChild("ErrorAccent", new Rect(Theme.Radius, 0, w - 2 * Theme.Radius, 5)).AddComponent(new Panel(Theme.RedCorner, 2.5f));
         card.AddChild("ErrorIcon", new Rect(32, 36, 48, 48)).AddComponent(new CustomGraphic(DrawWarning));
         Widgets.Label(card, "ErrorTitle", new Rect(100, 36, w - 132, 48), t.Get("UI.Online.ErrorTitle"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        auth.ErrorText = Widgets.Paragraph(card, "ErrorText", new Rect(100, 96, w - 132, 88), "", Theme.BodySize, Theme.Muted).RequireComponent<Text>();
+        auth.ErrorReason = Widgets.Label(card, "ErrorReason", new Rect(100, 90, w - 132, 26), "", Theme.BodySize, Theme.RedCorner.Lighten(0.35f),
+            weight: FontWeight.Bold).RequireComponent<Text>();
+        auth.ErrorText = Widgets.Paragraph(card, "ErrorText", new Rect(100, 92, w - 132, 88), "", Theme.BodySize, Theme.Muted).RequireComponent<Text>();
         Widgets.Button(card, "RetrySignIn", new Rect(w - 32 - 240, h - 32 - 56, 240, 56), t.Get("UI.Online.Retry"), auth.SignIn, primary: true);
         auth.ErrorPanel = cover;
         cover.SetActive(false);
