@@ -22,8 +22,8 @@ public static class LadderWindowBuilder
     private const float CaptionHeight = 32;
     // Rows low enough that the fallback banner fits above the table without pushing it into the footer.
     private const float RowHeight = 34;
-    private const float BannerTop = 84;
-    private const float TableTop = 92;
+    private const float BannerTop = 80;
+    private const float TableTop = 100;
     private const float RatingWidth = 112;
 
     public static OnlineParts Build(ScreenObject root, ScreenObject windows, LocalizationTable t, Fighter fighter, IWallet wallet, Func<int> managerLevel)
