@@ -26,8 +26,14 @@ public sealed class AuthService : Behaviour
     public ScreenObject spinner = null!;
     public Text ErrorText = null!;
 
-    /// <summary>Says that the configured ladder server could not be reached and this computer's ladder is used.</summary>
-    public ScreenObject? FallbackNotice;
+    /// <summary>The failure's cause in one short line, above the text; hidden when it is not known.</summary>
+    public Text? ErrorReason;
+
+    /// <summary>Told after every sign-in which ladder it reached: the screen shows the fallback banner from it.</summary>
+    public event Action<OnlineSession>? SignedIn;
+
+    /// <summary>Told the rating change of the last online fight once the store confirmed it: the ladder shows it for this visit.</summary>
+    public event Action<int>? RatingApplied;
 
     private string _deviceId = "";
 
@@ -42,7 +48,6 @@ public sealed class AuthService : Behaviour
         player = Fighter.fighter;
         ErrorPanel.SetActive(false);
         PromotionPanel.SetActive(false);
-        FallbackNotice?.SetActive(false);
         onlineController ??= Owner.RequireComponent<OnlineController>();
         SignIn();
     }
@@ -67,7 +72,7 @@ public sealed class AuthService : Behaviour
     {
         if (status != SignInStatus.Success)
         {
-            Fail("UI.Online.ErrorSignIn", $"The games-service sign-in failed: {status}");
+            Fail("UI.Online.ErrorSignIn", $"The games-service sign-in failed: {status}", ReasonKey(status));
             return;
         }
         _deviceId = signIn.PlayerId;
@@ -81,7 +86,7 @@ public sealed class AuthService : Behaviour
                 $"{player.name} {player.surname}", uID));
             if (session.FallbackReason is { } reason)
                 App.Log.Warn($"The ladder server {access.ServerName} cannot be reached ({reason}); the ladder on this computer is used instead");
-            FallbackNotice?.SetActive(session.FallbackReason is not null);
+            SignedIn?.Invoke(session);
             CheckUserDbExist();
         }, e => Fail("UI.Online.ErrorServer", "SignInWithCredentialAsync encountered an error: " + e.Message));
     }
@@ -134,6 +139,7 @@ public sealed class AuthService : Behaviour
         {
             case null:
                 pending.Confirm(serial);
+                if (delta != 0) RatingApplied?.Invoke(delta);
                 break;
             case CloudRefusedException refused:
                 App.Log.Error($"The rating change {delta} was refused and is dropped: {refused.Message}");
@@ -169,13 +175,29 @@ public sealed class AuthService : Behaviour
     }
 
     /// <summary>Shows the error panel with its retry; the ladder stays closed.</summary>
-    public void Fail(string textKey, string logLine)
+    public void Fail(string textKey, string logLine, string? reasonKey = null)
     {
         App.Log.Warn(logLine);
         Busy = false;
         spinner.SetActive(false);
         PromotionPanel.SetActive(false);
-        ErrorText.Content = GameContext.Texts(App).Get(textKey);
+        var texts = GameContext.Texts(App);
+        ErrorText.Content = texts.Get(textKey);
+        if (ErrorReason is { } reason)
+        {
+            reason.Content = reasonKey is null ? "" : texts.Get(reasonKey);
+            reason.Owner.SetActive(reasonKey is not null);
+            var below = reasonKey is null ? reason.Owner.Rect.Y : reason.Owner.Rect.Bottom + 4;
+            ErrorText.Owner.Rect = ErrorText.Owner.Rect with { Y = below };
+        }
         ErrorPanel.SetActive(true);
     }
+
+    /// <summary>The games-service answers a player can act on get a line of their own.</summary>
+    private static string? ReasonKey(SignInStatus status) => status switch
+    {
+        SignInStatus.NetworkError => "UI.Online.ReasonNetwork",
+        SignInStatus.Canceled => "UI.Online.ReasonCanceled",
+        _ => null,
+    };
 }

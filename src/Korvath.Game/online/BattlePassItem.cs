@@ -30,6 +30,12 @@ public sealed class BattlePassItem : Behaviour
     /// <summary>The three looks; the one that applies is shown.</summary>
     public ScreenObject? TakenMark, AvailableMark, LockedMark;
 
+    /// <summary>The gold ring of a reward ready to claim, and the shade over a claimed one.</summary>
+    public ScreenObject? ReadyGlow, TakenShade;
+
+    /// <summary>Raised each time the look follows the state: the pass card counts the rewards ready.</summary>
+    public event Action? StateShown;
+
     /// <summary>Why a reward is locked: the pass is not active, or the rating is not there yet.</summary>
     public Text? LockedLabel;
     public string LockedByPass = "", LockedByRating = "";
@@ -37,6 +43,11 @@ public sealed class BattlePassItem : Behaviour
     public BattlePassReward Reward => new(requiredMMR, rewardType, RewardCnt);
 
     public bool Taken => BattlePassRules.IsTaken(App.Settings, Reward);
+
+    /// <summary>Reached and not yet claimed: the take button is on.</summary>
+    public bool Ready => _shown && !Taken && Button.Interactable;
+
+    private bool _shown;
 
     protected override void Start()
     {
@@ -70,7 +81,11 @@ public sealed class BattlePassItem : Behaviour
         var taken = Taken;
         TakenMark?.SetActive(taken);
         AvailableMark?.SetActive(!taken && Button.Interactable);
+        ReadyGlow?.SetActive(!taken && Button.Interactable);
+        TakenShade?.SetActive(taken);
         LockedMark?.SetActive(!taken && !Button.Interactable);
         LockedLabel?.Content = BattlePassRules.IsActive(App.Settings) ? LockedByRating : LockedByPass;
+        _shown = true;
+        StateShown?.Invoke();
     }
 }

@@ -42,6 +42,7 @@ public sealed class OnlineAccess
     public async Task<OnlineSession> SignInAsync(string deviceId, CancellationToken cancel = default)
     {
         string? reason = null;
+        string? reasonKey = null;
         if (_server is not null)
         {
             try
@@ -53,9 +54,18 @@ public sealed class OnlineAccess
             catch (CloudException e)
             {
                 reason = e.Message;
+                reasonKey = FallbackReasonKey(e);
             }
         }
         var local = await _embedded.Value.SignInAsync(new DeviceIdentity(deviceId, ""), cancel).ConfigureAwait(false);
-        return new OnlineSession(local, Embedded: true, reason);
+        return new OnlineSession(local, Embedded: true, reason, reasonKey);
     }
+
+    /// <summary>The player's one-line reason: the log keeps the full message, the screen says which of three things went wrong.</summary>
+    public static string FallbackReasonKey(CloudException e) => e switch
+    {
+        CloudRefusedException => "UI.Online.FallbackRefused",
+        { InnerException: OperationCanceledException or TimeoutException } => "UI.Online.FallbackTimeout",
+        _ => "UI.Online.FallbackUnreachable",
+    };
 }

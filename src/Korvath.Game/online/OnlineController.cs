@@ -171,7 +171,8 @@ public sealed class OnlineController : Behaviour
         NextFightInfoPanel.SetActive(true);
     }
 
-    private static string Signed(int change) => change > 0 ? "+" + change.ToString(CultureInfo.InvariantCulture) : "\u2212" + (-change).ToString(CultureInfo.InvariantCulture);
+    /// <summary>A rating change as the player reads it: "+40", "−20" with a real minus.</summary>
+    public static string Signed(int change) => change > 0 ? "+" + change.ToString(CultureInfo.InvariantCulture) : "\u2212" + (-change).ToString(CultureInfo.InvariantCulture);
 
     public void CloseNextFightInfoPanel() => NextFightInfoPanel.SetActive(false);
 

@@ -86,7 +86,7 @@ public class MainScreenJourneyTests(ITestOutputHelper output)
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.DoesNotContain("No Russian text", run.LogText, StringComparison.Ordinal);
-        Assert.Equal("Онлайн-рейтинг", ShownTree.Read(run.Shot("ladder-ru.json")).Text("LadderTitle"));
+        Assert.Equal("Онлайн-лига", ShownTree.Read(run.Shot("ladder-ru.json")).Text("LadderTitle"));
         AssertDrawn(run, "home-ru.png", "camp-ru.png", "fights-ru.png", "view-ru.png", "next-ru.png", "ladder-ru.png");
         run.Passed();
     }

@@ -6,7 +6,7 @@ namespace Korvath.Desktop.Tests.Journeys;
 public class OnlineJourneyTests(ITestOutputHelper output)
 {
     [SkippableFact]
-    public void A_player_signs_in_fights_the_next_online_opponent_comes_back_to_a_moved_rating_and_takes_a_pass_reward()
+    public void A_player_signs_in_takes_a_pass_reward_fights_the_next_online_opponent_and_comes_back_to_a_moved_rating()
     {
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
         using var run = new DesktopRun(output);
@@ -20,6 +20,12 @@ public class OnlineJourneyTests(ITestOutputHelper output)
             until RatingPill 15
             wait 0.5
             dump {run.Shot("ladder.json")}
+            tap buyBtn
+            wait 1
+            tap TakeReward
+            wait 1
+            dump {run.Shot("pass.json")}
+            shot {run.Shot("pass.png")}
             tap OnlineNextFight
             wait 0.5
             dump {run.Shot("opponent.json")}
@@ -31,12 +37,6 @@ public class OnlineJourneyTests(ITestOutputHelper output)
             until RatingPill 15
             wait 0.5
             dump {run.Shot("after.json")}
-            tap buyBtn
-            wait 1
-            tap TakeReward
-            wait 1
-            dump {run.Shot("pass.json")}
-            shot {run.Shot("pass.png")}
             quit
             """, "--lang", "en");
 

@@ -1,3 +1,4 @@
+using Korvath.Game.Tests.Support;
 using Korvath.Game.Online;
 using Korvath.Game.State;
 
@@ -90,6 +91,33 @@ public class AuthServiceTests
         Assert.Equal((true, false, false), (host.IsShown("ErrorPanel"), host.IsShown("PromotionPanel"), host.IsShown("OnlineSpinner")));
         Assert.Empty(hub.Ladder.promotion_list.Children);
         Assert.All(hub.Pass.battlePassItems, i => Assert.False(i.Button.Interactable));
+    }
+
+    [Theory]
+    [InlineData(40, false, "+40")]
+    [InlineData(-20, false, "\u221220")]
+    [InlineData(-20, true, null)]
+    [InlineData(0, false, null)]
+    public void The_last_fights_rating_change_shows_beside_the_rating_once_the_store_took_it(int change, bool storeFails, string? shown)
+    {
+        using var hub = OnlineHub.Open(playerMmr: 500, others: [300, 200], faults: f => f.IncrementFails = storeFails,
+            settings: s => s.SetInt(SettingsKeys.MmrChange, change));
+        hub.OpenLadderWindow();
+        Assert.Equal(shown, hub.Game.Host.IsShown("RatingDelta") ? hub.Game.Shown("RatingDelta") : null);
+        // A second sign-in in the same visit has nothing pending and keeps the change on show.
+        hub.Auth.SignIn();
+        hub.WaitForLadder();
+        Assert.Equal(shown, hub.Game.Host.IsShown("RatingDelta") ? hub.Game.Shown("RatingDelta") : null);
+    }
+
+    [Theory]
+    [InlineData("network_error", "No network connection")]
+    [InlineData("cancelled", "The sign-in was cancelled")]
+    public void A_failed_sign_in_names_its_cause_in_a_line_of_its_own(string failure, string reason)
+    {
+        using var hub = OnlineHub.Open(playerMmr: 500, others: [300, 200], settings: s => s.SetString(SettingsKeys.SignInFailure, failure));
+        hub.OpenLadderWindow();
+        Assert.Equal((true, reason), (hub.Game.Host.IsShown("ErrorReason"), hub.Game.Shown("ErrorReason")));
     }
 
     [Fact]

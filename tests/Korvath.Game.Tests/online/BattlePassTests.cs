@@ -86,6 +86,20 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void The_pass_counts_the_rewards_ready_to_claim_and_falls_back_to_its_rule_once_all_are_claimed()
+    {
+        using var hub = Open(150, active: true);
+        hub.OpenLadderWindow();
+        var host = hub.Game.Host;
+        Assert.Equal(("Rewards ready to claim: 2", true), (hub.Game.Shown("PassNote"), host.IsShown("ReadyGlow")));
+        Item(hub, 100).GetReward();
+        Assert.Equal("Rewards ready to claim: 1", hub.Game.Shown("PassNote"));
+        Item(hub, 150).GetReward();
+        Assert.Equal(("Reach a reward's rating to unlock it; each can be claimed once", false),
+            (hub.Game.Shown("PassNote"), host.IsShown("ReadyGlow")));
+    }
+
+    [Fact]
     public void The_shipped_track_has_ten_rewards_or_more_at_distinct_ratings_from_100_mixing_all_three_kinds()
     {
         var track = BattlePassTrack.Read(new DataFolder(DataFolder.Locate(AppContext.BaseDirectory)), new MemoryLog());

@@ -29,7 +29,7 @@ public sealed class OnlineHub : IDisposable
 
     public static OnlineHub Open(int? playerMmr, int[] others, int managerLvl = 0, Action<ISettingsStore>? settings = null,
         Action<FlakyUserStore>? faults = null, IRandom? random = null, string language = "en", Dictionary<int, (string, string)>? names = null,
-        Dictionary<int, string>? records = null)
+        Dictionary<int, string>? records = null, Func<IUserStore, OnlineAccess>? access = null)
     {
         var store = new FlakyUserStore(new MemoryUserStore());
         for (var i = 0; i < others.Length; i++)
@@ -40,7 +40,7 @@ public sealed class OnlineHub : IDisposable
         if (playerMmr is { } mmr)
             store.Inner.SetAsync(PlayerId, new UserProfile { Name = "Old", Surname = "Name", Mmr = mmr, DataRegistration = "1/2/2026", Language = "Russian", OffersCnt = 3 }).Wait();
         faults?.Invoke(store);
-        var game = MainScreen.Open(managerLvl: managerLvl, language: language, ladder: store, random: random, prepare: g =>
+        var game = MainScreen.Open(managerLvl: managerLvl, language: language, ladder: store, random: random, access: access?.Invoke(store), prepare: g =>
         {
             g.Settings.SetString("local_player_id", PlayerId);
             g.Context.Records.Write(SaveFiles.Player, new Parametres

@@ -9,9 +9,10 @@ namespace Korvath.Game.Tests.Support;
 public static class MainScreen
 {
     public static TestGame Open(int money = 3000, int gold = 11, int tickets = 1, int managerLvl = 0, int tutorialStep = 0,
-        string language = "en", bool developer = false, Action<TestGame>? prepare = null, Cloud.Store.IUserStore? ladder = null, Engine.Randomness.IRandom? random = null)
+        string language = "en", bool developer = false, Action<TestGame>? prepare = null, Cloud.Store.IUserStore? ladder = null, Engine.Randomness.IRandom? random = null,
+        Game.Online.OnlineAccess? access = null)
     {
-        var game = new TestGame(random: random, language: language, developer: developer, ladder: ladder);
+        var game = new TestGame(random: random, language: language, developer: developer, ladder: ladder, access: access);
         var s = game.Settings;
         s.SetInt(SettingsKeys.FirstRun, 1);
         s.SetInt(SettingsKeys.Money, money);

@@ -17,20 +17,20 @@ namespace Korvath.Game.Tests.Support;
 public sealed class TestGame : IDisposable
 {
     public TestGame(IRandom? random = null, string language = "en", DateTimeOffset? now = null, AtomicWriter? writer = null, TimeZoneInfo? zone = null,
-        bool developer = false, IUserStore? ladder = null)
-        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, zone, developer, ladder)
+        bool developer = false, IUserStore? ladder = null, OnlineAccess? access = null)
+        : this(Directory.CreateTempSubdirectory("korvath-game-test").FullName, random, language, now, writer, zone, developer, ladder, access)
     {
     }
 
     private TestGame(string home, IRandom? random, string language, DateTimeOffset? now, AtomicWriter? writer, TimeZoneInfo? zone, bool developer = false,
-        IUserStore? ladder = null)
+        IUserStore? ladder = null, OnlineAccess? access = null)
     {
         Home = home;
         Wall = new ManualTimeProvider(now ?? new DateTimeOffset(2026, 12, 22, 18, 0, 0, TimeSpan.Zero), zone);
         Settings = GameSettings.Open(SettingsPath, new CorruptFiles(Log, Wall), writer);
         Save = new SaveFolder(Path.Combine(Home, "save"), writer);
         Directory.CreateDirectory(Save.Root);
-        Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics, Ladder = OnlineAccess.InMemory(ladder) };
+        Services = GameServices.InMemory(Settings) with { Achievements = Achievements, Analytics = Analytics, Ladder = access ?? OnlineAccess.InMemory(ladder) };
         Platform = new AppPlatform(Settings, Save, new DataFolder(DataFolder.Locate(AppContext.BaseDirectory)), Log, Audio, Wall,
             random ?? new XorShiftRandom(1234), language);
         App = KorvathGame.CreateApp(Platform, Services, new DeveloperMode(developer));

@@ -149,6 +149,11 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var note = Widgets.Label(panel, "LogEmpty", new Rect(20, 56, w - 40, 60), t.Get("UI.Arena.LogEmpty"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
         note.RequireComponent<Text>().Wrap = true;
         var log = panel.AddComponent(new FightLog(view, t) { EmptyNote = note });
+        // The oldest row shown runs out under a fade into the card, so it reads as more below, not as a cut line.
+        const float fade = 40;
+        var shade = Rgba.Lerp(Theme.SlateTop, Theme.SlateBottom, (viewport.Rect.Bottom - fade / 2) / Theme.LogPanel.H);
+        panel.AddChild("LogFade", new Rect(viewport.Rect.X, viewport.Rect.Bottom - fade, viewport.Rect.W, fade))
+            .AddComponent(new Panel(shade.WithAlpha(0), shade, 0));
         Legend(panel, t, new Rect(12, Theme.LogPanel.H - Theme.LegendHeight, w - 24, Theme.LegendHeight));
         return (log, LinePrefab(Theme.RedCorner, w - 16), LinePrefab(Theme.BlueCorner, w - 16));
     }

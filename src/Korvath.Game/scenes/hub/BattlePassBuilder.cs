@@ -42,27 +42,37 @@ public static class BattlePassBuilder
         // Once active, a plate says so where the button was.
         var badge = card.AddChild("PassActiveBadge", new Rect(Pad, 84, w, 48));
         badge.AddComponent(new Panel(Theme.Green.WithAlpha(0.14f), Theme.Radius) { Border = Theme.Green.Scale(0.8f) });
-        badge.AddChild("PassActiveTick", new Rect(w / 2 - 84, 14, 20, 20)).AddComponent(new CustomGraphic(DrawTick));
-        Widgets.Label(badge, "PassActiveLabel", new Rect(w / 2 - 56, 0, w / 2 + 56, 48), t.Get("UI.Online.PassActive"), Theme.BodySize, Theme.Green,
-            weight: FontWeight.Bold);
+        var tick = badge.AddChild("PassActiveTick", new Rect(w / 2 - 84, 14, 20, 20));
+        tick.AddComponent(new CustomGraphic(DrawTick));
+        var activeLabel = Widgets.Label(badge, "PassActiveLabel", new Rect(w / 2 - 56, 0, w / 2 + 56, 48), t.Get("UI.Online.PassActive"), Theme.BodySize,
+            Theme.Green, weight: FontWeight.Bold).RequireComponent<Text>();
+        badge.AddComponent(new CentredWithMark(activeLabel, tick, 10));
+        var items = new List<BattlePassItem>();
         void Follow()
         {
             var active = pass.Active;
             buy.SetActive(!active);
             badge.SetActive(active);
-            note.Content = t.Get(active ? "UI.Online.PassActiveHelp" : "UI.Online.PassFree");
+            // Rewards waiting to be claimed are the news; the rule of the track is the note otherwise.
+            var ready = items.Count(i => i.Ready);
+            note.Content = !active ? t.Get("UI.Online.PassFree")
+                : ready > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Get("UI.Online.PassReady"), ready)
+                : t.Get("UI.Online.PassActiveHelp");
+            note.Colour = active && ready > 0 ? Theme.Gold : Theme.Muted;
+            note.Weight = active && ready > 0 ? FontWeight.Bold : FontWeight.Regular;
         }
         pass.Activated += Follow;
         panel.AddComponent(new Appearing(Follow));
 
         var rewards = BattlePassTrack.Read(app.Data, app.Log);
         var tileW = (w - (Columns - 1) * TileGap) / Columns;
-        var items = new List<BattlePassItem>();
         for (var i = 0; i < rewards.Count; i++)
         {
             var (col, row) = (i % Columns, i / Columns);
             var tile = card.AddChild("PassReward" + i, new Rect(Pad + col * (tileW + TileGap), 172 + row * (TileHeight + TileGap), tileW, TileHeight));
-            items.Add(services.AddComponent(Tile(tile, rewards[i], t, wallet)));
+            var item = services.AddComponent(Tile(tile, rewards[i], t, wallet));
+            item.StateShown += Follow;
+            items.Add(item);
         }
         pass.battlePassItems = [.. items];
     }
@@ -71,6 +81,9 @@ public static class BattlePassBuilder
     {
         var w = tile.Rect.W;
         tile.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), 10) { Border = Theme.Line });
+        // A reward that can be claimed glows gold around its card.
+        var glow = tile.AddChild("ReadyGlow", new Rect(-3, -3, w + 6, TileHeight + 6));
+        glow.AddComponent(new Panel(Theme.Gold.WithAlpha(0.10f), 13) { Border = Theme.Gold, Shadow = 6 });
         var item = new BattlePassItem { requiredMMR = reward.RequiredMmr, rewardType = reward.Type, RewardCnt = reward.Count, startMenu = wallet };
         (string Sprite, Rgba Colour)[] looks = [(MoneyIcon.Id, Theme.Green), (GoldIcon.Id, Theme.Gold), (TicketSprite.Id, Theme.Violet)];
         item.RewardPanels = new ScreenObject[looks.Length];
@@ -85,6 +98,12 @@ public static class BattlePassBuilder
         item.requiredMMRText = Widgets.Label(tile, "requiredMMRText", new Rect(10, 40, w - 20, 20), "", Theme.TinySize, Theme.Text, TextAlign.Right,
             FontWeight.Bold).RequireComponent<Text>();
 
+        // A claimed reward steps back: its card is dimmed under the strip that says so.
+        var shade = tile.AddChild("TakenShade", new Rect(0, 0, w, TileHeight));
+        shade.AddComponent(new Panel(Theme.Night.WithAlpha(0.55f), 10));
+        item.ReadyGlow = glow;
+        item.TakenShade = shade;
+
         var strip = new Rect(8, TileHeight - 36, w - 16, 28);
         var take = tile.AddChild("TakeReward", strip);
         take.AddComponent(new Panel(Theme.Green.Lighten(0.1f), Theme.Green.Scale(0.75f), 8) { Border = Theme.Green.Lighten(0.3f) });
@@ -95,14 +114,15 @@ public static class BattlePassBuilder
 
         var taken = tile.AddChild("TakenMark", strip);
         taken.AddComponent(new Panel(Theme.Green.WithAlpha(0.16f), 8));
-        taken.AddChild("Tick", new Rect(strip.W / 2 - 44, 4, 20, 20)).AddComponent(new CustomGraphic(DrawTick));
-        Widgets.Label(taken, "TakenLabel", new Rect(strip.W / 2 - 20, 0, strip.W / 2 + 12, strip.H), t.Get("UI.Online.PassTaken"), Theme.SmallSize, Theme.Green,
-            weight: FontWeight.Bold);
+        // Laid out as the locked strip is: the mark at the left, the word centred in the rest.
+        taken.AddChild("Tick", new Rect(6, 5, 18, 18)).AddComponent(new CustomGraphic(DrawTick));
+        Widgets.Label(taken, "TakenLabel", new Rect(26, 0, strip.W - 30, strip.H), t.Get("UI.Online.PassTaken"), Theme.TinySize, Theme.Green,
+            TextAlign.Center, FontWeight.Bold);
         item.TakenMark = taken;
 
         var locked = tile.AddChild("LockedMark", strip);
         locked.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 8));
-        // The padlock keeps to the left so the longer reason ("Нет пропуска") still fits the strip.
+        // The padlock keeps to the left so the longer reason ("Нужен пропуск") still fits the strip.
         Widgets.Icon(locked, "Padlock", new Rect(8, 6, 16, 16), PadlockSprite.Id);
         item.LockedLabel = Widgets.Label(locked, "LockedLabel", new Rect(26, 0, strip.W - 30, strip.H), t.Get("UI.Online.PassLocked"),
             Theme.TinySize, Theme.Muted, TextAlign.Center, FontWeight.Bold).RequireComponent<Text>();

@@ -20,7 +20,10 @@ public static class LadderWindowBuilder
     public const float LadderWidth = 744;
     private const float Pad = 24;
     private const float CaptionHeight = 32;
-    private const float RowHeight = 38;
+    // Rows low enough that the fallback banner fits above the table without pushing it into the footer.
+    private const float RowHeight = 34;
+    private const float BannerTop = 80;
+    private const float TableTop = 100;
     private const float RatingWidth = 112;
 
     public static OnlineParts Build(ScreenObject root, ScreenObject windows, LocalizationTable t, Fighter fighter, IWallet wallet, Func<int> managerLevel)
@@ -49,16 +52,26 @@ public static class LadderWindowBuilder
     private static void BuildLadder(ScreenObject panel, LocalizationTable t, AuthService auth, OnlineController ladder)
     {
         var card = Widgets.Panel(panel, "LadderCard", new Rect(0, 0, LadderWidth, Theme.Content.H));
-        Widgets.Label(card, "LadderTitle", new Rect(Pad, 16, 420, 40), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        var notice = Widgets.Label(card, "LadderFallback", new Rect(Pad, 54, 460, 22), t.Get("UI.Online.Fallback"), Theme.TinySize, Theme.Gold);
-        auth.FallbackNotice = notice;
+        var title = Widgets.Label(card, "LadderTitle", new Rect(Pad, 16, 420, 56), t.Get("UI.Ladder.Title"), Theme.HeadingSize, Theme.Text,
+            weight: FontWeight.Bold).RequireComponent<Text>();
         var rating = card.AddChild("RatingPill", new Rect(LadderWidth - Pad - 240, 16, 240, 56));
         rating.AddComponent(new Panel(Theme.Night.WithAlpha(0.6f), 12) { Border = Theme.Gold.Scale(0.7f) });
-        Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
+        var caption = Widgets.Label(rating, "RatingCaption", new Rect(16, 0, 120, 56), t.Get("UI.Online.YourRating"), Theme.SmallSize, Theme.Muted);
+        var delta = Widgets.Label(rating, "RatingDelta", new Rect(16, 28, 120, 22), "", Theme.SmallSize, Theme.Green, weight: FontWeight.Bold)
+            .RequireComponent<Text>();
+        delta.Owner.SetActive(false);
+        // The last fight's change sits under the caption for this visit, once the store has taken it.
+        auth.RatingApplied += change =>
+        {
+            delta.Content = OnlineController.Signed(change);
+            delta.Colour = change > 0 ? Theme.Green : Theme.RedCorner.Lighten(0.2f);
+            delta.Owner.SetActive(true);
+            caption.Rect = caption.Rect with { Y = 6, H = 24 };
+        };
         ladder.MMRText = Widgets.Label(rating, "MMRText", new Rect(112, 0, 112, 56), "—", Theme.HeadingSize, Theme.Gold, TextAlign.Right, FontWeight.Bold)
             .RequireComponent<Text>();
 
-        var area = new Rect(Pad, 88, LadderWidth - 2 * Pad, CaptionHeight + 10 * RowHeight);
+        var area = new Rect(Pad, TableTop, LadderWidth - 2 * Pad, CaptionHeight + 10 * RowHeight);
         var box = card.AddChild("LadderTable", area);
         var header = box.AddChild("TableHeader", new Rect(0, 0, area.W, CaptionHeight));
         var inner = area.W - RatingWidth;
@@ -82,6 +95,7 @@ public static class LadderWindowBuilder
             ladder.OpenNextFightInfoPanel, primary: true).RequireComponent<Button>();
         next.Interactable = false;
         ladder.Loaded += l => next.Interactable = l.NextOnlineOpp is not null;
+        FallbackBanner.Build(card, new Rect(Pad, BannerTop, LadderWidth - 2 * Pad, FallbackBanner.Height), title, box, t, auth);
         OnlineFightPanel.Build(card, ladder, t);
         tips.Owner.FindRequired("HoverTip").SetAsLastSibling();
     }
@@ -128,10 +142,13 @@ public static class LadderWindowBuilder
         cover.BlocksInput = true;
         const float w = 600, h = 280;
         var card = Widgets.Panel(cover, "ErrorCard", new Rect((Theme.Content.W - w) / 2, (Theme.Content.H - h) / 2, w, h));
-        card.AddChild("ErrorAccent", new Rect(0, 0, w, 6)).AddComponent(new Panel(Theme.RedCorner, 3));
+        // The accent keeps inside the card's rounded corners.
+        card.AddChild("ErrorAccent", new Rect(Theme.Radius, 0, w - 2 * Theme.Radius, 5)).AddComponent(new Panel(Theme.RedCorner, 2.5f));
         card.AddChild("ErrorIcon", new Rect(32, 36, 48, 48)).AddComponent(new CustomGraphic(DrawWarning));
         Widgets.Label(card, "ErrorTitle", new Rect(100, 36, w - 132, 48), t.Get("UI.Online.ErrorTitle"), Theme.HeadingSize, Theme.Text, weight: FontWeight.Bold);
-        auth.ErrorText = Widgets.Paragraph(card, "ErrorText", new Rect(100, 96, w - 132, 88), "", Theme.BodySize, Theme.Muted).RequireComponent<Text>();
+        auth.ErrorReason = Widgets.Label(card, "ErrorReason", new Rect(100, 90, w - 132, 26), "", Theme.BodySize, Theme.RedCorner.Lighten(0.35f),
+            weight: FontWeight.Bold).RequireComponent<Text>();
+        auth.ErrorText = Widgets.Paragraph(card, "ErrorText", new Rect(100, 92, w - 132, 88), "", Theme.BodySize, Theme.Muted).RequireComponent<Text>();
         Widgets.Button(card, "RetrySignIn", new Rect(w - 32 - 240, h - 32 - 56, 240, 56), t.Get("UI.Online.Retry"), auth.SignIn, primary: true);
         auth.ErrorPanel = cover;
         cover.SetActive(false);
