@@ -11,7 +11,7 @@ public class OnlineJourneyTests(ITestOutputHelper output)
         Skip.IfNot(DesktopRun.Available, "xvfb-run is not installed");
         using var run = new DesktopRun(output);
         VeteranHome.Prepare(run);
-        // Far stronger than any generated opponent, so the fight is won and the rating reaches the first reward.
+        // Far stronger than any generated opponent, so the fight is won and the rating moves up.
         File.WriteAllText(Path.Combine(run.Home, "data", "save", "data.json"),
             """{"avatar":4,"name":"Aleksei","surname":"Volkov","age":27,"weight":84,"Strange":60,"Agility":60,"Endurance":60,"Reaction":60,"Speed":60}""");
         run.Play($"""
