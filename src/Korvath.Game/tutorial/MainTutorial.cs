@@ -25,6 +25,7 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
     public ScreenObject coach_glover = null!, single_coach = null!;
     public ScreenObject buy_coach_glover = null!, single_avaible_coach = null!;
     public ScreenObject boost_glover = null!;
+    public ScreenObject? boost_button;
     public ScreenObject menu_btn = null!, menu_glover = null!;
     public ScreenObject puch_icon_glover = null!, punch_icon = null!;
     public ScreenObject punch_window = null!, punch_lvl_glover = null!;
@@ -138,6 +139,7 @@ public sealed class MainTutorial : Behaviour, ITutorialScreen
         TutorialPart.BuyCoachGlover => buy_coach_glover,
         TutorialPart.SingleAvaibleCoach => single_avaible_coach,
         TutorialPart.BoostGlover => boost_glover,
+        TutorialPart.BoostButton => boost_button,
         TutorialPart.MenuBtn => menu_btn,
         TutorialPart.MenuGlover => menu_glover,
         TutorialPart.PunchIconGlover => puch_icon_glover,

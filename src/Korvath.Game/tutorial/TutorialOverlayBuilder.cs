@@ -53,7 +53,9 @@ public static class TutorialOverlayBuilder
         tutorial.agent_glover = Glove("agent_glover", targets.AgentUpgrade, Right);
         tutorial.coach_glover = Glove("coach_glover", targets.Slot, Below);
         tutorial.buy_coach_glover = Glove("buy_coach_glover", targets.CoachBuy, Left);
-        tutorial.boost_glover = Glove("boost_glover", targets.BoostButton, Below);
+        // From the side: below it sits the window's other choice, "Keep training".
+        tutorial.boost_glover = Glove("boost_glover", targets.BoostButton, Right);
+        tutorial.boost_button = targets.BoostButton;
         tutorial.menu_glover = Glove("menu_glover", targets.MenuButton, Below);
         // From above the tile's right end, over the heading row's empty part: the fighter's card on the left
         // and the techniques below stay uncovered.

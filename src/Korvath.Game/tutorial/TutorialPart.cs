@@ -16,6 +16,7 @@ public enum TutorialPart
     BuyCoachGlover,
     SingleAvaibleCoach,
     BoostGlover,
+    BoostButton,
     MenuBtn,
     MenuGlover,
     PunchIconGlover,

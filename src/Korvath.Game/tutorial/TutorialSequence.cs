@@ -114,6 +114,7 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
     {
         if (Step != 7) return;
         screen.Show(BoostGlover, true);
+        screen.Raise(BoostButton, true);
         screen.Show(CoachGlover, false);
     }
 
@@ -121,6 +122,7 @@ public sealed class TutorialSequence(ISettingsStore settings, IAnalytics analyti
     public void AcceptBoost()
     {
         screen.Show(BoostGlover, false);
+        screen.Raise(BoostButton, false);
         NextClick();
     }
 

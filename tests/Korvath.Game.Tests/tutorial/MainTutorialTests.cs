@@ -71,6 +71,16 @@ public class MainTutorialTests
         });
     }
 
+    [Fact]
+    public void The_boost_button_shows_through_the_dimming_while_its_window_is_open_and_not_after()
+    {
+        using var stage = new TutorialStage(5);
+        stage.Tap(4);
+        Assert.Contains(stage.Tutorial.Raised, o => o.Name == "Slot1BoostButton" && o.ActiveInHierarchy);
+        stage.Host.Tap("Slot1BoostButton");
+        Assert.DoesNotContain(stage.Tutorial.Raised, o => o.Name == "Slot1BoostButton");
+    }
+
     private static bool Overlap(Engine.Drawing.Rect a, Engine.Drawing.Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     [Theory]
