@@ -18,7 +18,7 @@ public class FallbackRetryTests
 
     [Theory]
     [InlineData("en", "Local ladder", "The ladder server did not answer in time", "Online ladder")]
-    [InlineData("ru", "Лига на этом компьютере", "Сервер лиги не ответил вовремя", "Онлайн-лига")]
+    [InlineData("ru", "Локальная лига", "Сервер лиги не ответил вовремя", "Онлайн-лига")]
     public void A_ladder_on_this_computer_is_named_with_its_reason_and_the_retry_signs_in_to_the_server_again(string language, string localTitle,
         string reason, string onlineTitle)
     {
