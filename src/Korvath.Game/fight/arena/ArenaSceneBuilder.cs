@@ -63,9 +63,10 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         var summary = Summary(root, t);
 
         var black = root.AddChild("blackscreen", root.Rect).AddComponent(new Image { Tint = new Rgba(0, 0, 0, 0) });
-        var finishText = root.AddChild("finishTextContainer", new Rect(340, 150, 600, 110));
+        // High enough that a winner's raised gloves stay in sight under it.
+        var finishText = root.AddChild("finishTextContainer", new Rect(340, 122, 600, 96));
         finishText.AddComponent(new Panel(Theme.Night.WithAlpha(0.88f), Theme.SlateBottom.WithAlpha(0.88f), Theme.Radius) { Border = Theme.Gold, Shadow = 12 });
-        Widgets.Label(finishText, "FinishText", new Rect(0, 0, 600, 110), "", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        Widgets.Label(finishText, "FinishText", new Rect(0, 0, 600, 96), "", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
 
         var result = ResultPanel(root, t);
         var ui = root.AddComponent(new FightUIController
@@ -269,7 +270,9 @@ public sealed class ArenaSceneBuilder : ISceneBuilder
         Widgets.Label(panel, "PrizeLabel", new Rect(16, 88, 268, 22), t.Get("UI.Arena.Prize"), Theme.SmallSize, Theme.Muted, TextAlign.Center);
         var prize = Widgets.Label(panel, "PrizeValue", new Rect(16, 108, 268, 60), "$ 0", Theme.BigNumberSize - 8, Theme.Gold, TextAlign.Center, FontWeight.Bold);
         var prizeAnimation = prize.AddComponent(new PrizeAnimation());
-        var gold = Widgets.Label(panel, "gold_text", new Rect(16, 174, 120, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Center, FontWeight.Bold);
+        var gold = Widgets.Label(panel, "gold_text", new Rect(60, 174, 76, 36), "x1", Theme.HeadingSize, Theme.Gold, TextAlign.Left, FontWeight.Bold);
+        // The coin says what "x1" counts; it shows and hides with the text.
+        Widgets.Icon(gold, "GoldWonIcon", new Rect(-36, 4, 28, 28), Art.Icons.GoldIcon.Id);
         gold.SetActive(false);
         var rating = panel.AddChild("rating_panel", new Rect(140, 174, 144, 36));
         rating.AddComponent(new Panel(Theme.Night, 18) { Border = Theme.Line });
