@@ -60,9 +60,10 @@ public sealed class DBusNotificationsTests : IDisposable
         using (desktop)
         {
             sender.SendCoachNot(300, 2);
-            Pass(host, 299);
+            // A pass's frames move the wall clock on as well (by 1.5 s), so this one stops short of the due second.
+            Pass(host, 297);
             Assert.Empty(service.Notices);
-            Pass(host, 1);
+            Pass(host, 3);
             Until(host, () => !service.Notices.IsEmpty, "the notice reaches the service");
         }
         var notice = Assert.Single(service.Notices);
